@@ -53,12 +53,11 @@ public class ShippedFieldSetTests
         GameObject? parent = GameObject.Find(FieldSetMarkers.ParentName);
         Assert.NotNull(parent);
         Assert.Equal(225, parent!.transform.childCount);
-        FieldSetCatalogue current = FieldSetCatalogue.Current;
         foreach (var (k, i) in new[] { (1, 1), (1, 9), (13, 5), (25, 9) })
         {
             GameObject? marker = GameObject.Find($"FieldRestriction{k}_Fielder{i}");
             Assert.NotNull(marker);
-            Assert.Equal(current.Position(k, i), marker!.transform.position);
+            Assert.Equal(Shipped.Position(k, i), marker!.transform.position);
             Assert.Equal(parent.transform, marker.transform.parent);
         }
     }
