@@ -40,8 +40,8 @@ public partial class GameMode
         GameController.NonstrikerPartnershipBall = nonStriker?.currPatnerShipBalls ?? 0;
 
         int mode = GameController.PlayModeSelected;
-        if (GameController.currentInnings == 1 && inningsCompleted && mode != 7) AutoSave.DeleteFile();
-        else if (mode == 4 && (Teams.Mine?.currentMatchWickets ?? 0) >= GameController.totalWickets) AutoSave.DeleteFile();
+        if (GameController.currentInnings == 1 && inningsCompleted && mode != PlayMode.TestMatch) AutoSave.DeleteFile();
+        else if (mode == PlayMode.SuperOver && (Teams.Mine?.currentMatchWickets ?? 0) >= GameController.totalWickets) AutoSave.DeleteFile();
         else AutoSave.SaveInGameMatch();
     }
 
@@ -54,7 +54,7 @@ public partial class GameMode
         var field = MatchController.Find();
         if (!inningsCompleted)
         {
-            if (mode == 6) return;
+            if (mode == PlayMode.Arcade) return;
             if (currentBall < 5)
             {
                 BowlNextBall();
@@ -75,28 +75,28 @@ public partial class GameMode
         GameController.computerFielderChangeIndex = 0;
         ScoreBoard.Find()?.Hide(true);
         PreviewScreen.Find()?.Hide(true);
-        if (mode != 6) GameController.InningsCompleted = true;
+        if (mode != PlayMode.Arcade) GameController.InningsCompleted = true;
         BowlingScorecard.Find()?.InningsCompleted();
         if (GameController.currentInnings != 0) GameOverScreen.Find()?.Hide(false);
-        else if (mode != 6) ShowBattingScoreCard();
+        else if (mode != PlayMode.Arcade) ShowBattingScoreCard();
     }
 
     /// <summary>Balls in an innings of this match: the mode's own length in the super over and super chase.</summary>
     public int InningsBallLimit()
     {
         int mode = GameController.PlayModeSelected;
-        int overs = mode is 4 or 5 ? GameController.totalOvers : OversAt(GameController.oversSelectedIndex);
+        int overs = mode is PlayMode.SuperOver or PlayMode.SuperChase ? GameController.totalOvers : OversAt(GameController.oversSelectedIndex);
         return overs * 6;
     }
 
     public bool CheckForInningsComplete()
     {
         int mode = GameController.PlayModeSelected;
-        if (mode == 6) return false;
-        if (mode == 7) return CheckTestInningsComplete();
+        if (mode == PlayMode.Arcade) return false;
+        if (mode == PlayMode.TestMatch) return CheckTestInningsComplete();
         var team = Teams.Batting;
         if (team is null) return true;
-        if (mode == 5)
+        if (mode == PlayMode.SuperChase)
             return !(team.currentMatchScores < GameController.TargetToChase && team.currentMatchBalls < InningsBallLimit() &&
                      team.currentMatchWickets < 10);
         if (GameController.currentInnings == 1 && team.currentMatchScores >= GameController.TargetToChase) return true;
@@ -135,7 +135,7 @@ public partial class GameMode
         var bowlingCard = BowlingScorecard.Find();
         // The next bowler is chosen before the cards can lead on to the next ball.
         bowlingCard?.OverCompleted();
-        if (GameController.PlayModeSelected == 6) bowlingCard?.Continue();
+        if (GameController.PlayModeSelected == PlayMode.Arcade) bowlingCard?.Continue();
         else ShowBattingScoreCard();
         MatchController.Find()?.NewOver();
         BattingControls.Find()?.LoftMeterFill(GameController.StrikerIndex);
@@ -147,15 +147,15 @@ public partial class GameMode
     {
         Log.Info("Innings Completed Game Mode Function");
         int mode = GameController.PlayModeSelected;
-        if (mode == 4) AutoSave.DeleteFile();
+        if (mode == PlayMode.SuperOver) AutoSave.DeleteFile();
         if (MatchController.Find() is { } field) field.fieldRestriction = true;
         GameController.fielderChangeIndex = 1;
         GameController.computerFielderChangeIndex = 0;
         ScoreBoard.Find()?.Hide(true);
         PreviewScreen.Find()?.Hide(true);
         BowlingScorecard.Find()?.InningsCompleted();
-        if (mode == 4) return;
-        if (mode == 7) ShowBattingScoreCard();
+        if (mode == PlayMode.SuperOver) return;
+        if (mode == PlayMode.TestMatch) ShowBattingScoreCard();
         else if (GameController.currentInnings != 0) GameOverScreen.Find()?.Hide(false);
         else TargetScreen.Find()?.Hide(false);
     }

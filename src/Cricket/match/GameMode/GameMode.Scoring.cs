@@ -89,7 +89,7 @@ public partial class GameMode
         EnableRun(false);
         RvRunsScored = runsScored;
         templastBowledBall = field?.lastBowledBall ?? "";
-        if (mode != 6 && AdsIntegration.CheckForInternet()) RaiseBallOffers(validBall, runsScored, extraRun, isWicket, wide, scoreBefore);
+        if (mode != PlayMode.Arcade && AdsIntegration.CheckForInternet()) RaiseBallOffers(validBall, runsScored, extraRun, isWicket, wide, scoreBefore);
 
         // 4.
         ScoreBoard.Find()?.HideStrip(true);
@@ -102,7 +102,7 @@ public partial class GameMode
         SixMeters.Find()?.show(false);
 
         // 8. Ball count and this over's list.
-        bool testMatch = mode == 7;
+        bool testMatch = mode == PlayMode.TestMatch;
         int tmInnings = GameController.currentInnings < 2 ? 1 : 2;
         if (validBall == 1)
         {
@@ -186,7 +186,7 @@ public partial class GameMode
 
         // 14. Texts.
         RefreshScoreTexts();
-        OversStr = GetOverStr() + (mode != 6 ? "(" + GameController.totalOvers.ToString(CultureInfo.InvariantCulture) + ")" : "");
+        OversStr = GetOverStr() + (mode != PlayMode.Arcade ? "(" + GameController.totalOvers.ToString(CultureInfo.InvariantCulture) + ")" : "");
 
         // 15. Outcome.
         var battingCard = BattingScorecard.Find();
@@ -264,7 +264,7 @@ public partial class GameMode
         if (testMatch && !(field?.lineFreeHit ?? false) && batsman is not null) UpdateTestLoftMeter(batsman, team, runsScored, isWicket != 0, batsmanID);
 
         // 21. Streaks kept for a resumed match.
-        if (mode != 6)
+        if (mode != PlayMode.Arcade)
         {
             PlayerPrefs.SetInt(Teams.ModeKey("contwik"), GameController.continousWickets);
             PlayerPrefs.SetInt(Teams.ModeKey("contsix"), GameController.continousSixes);
@@ -275,7 +275,7 @@ public partial class GameMode
     private void HandOverBall(bool wicket, bool boundary, bool noBall, int runsScored, int canCountBall, int extraRun, int batsmanID, int mode)
     {
         bool milestone = checkForCelebration(runsScored, batsmanID);
-        if ((wicket || boundary) && mode != 6)
+        if ((wicket || boundary) && mode != PlayMode.Arcade)
         {
             if (milestone && !wicket)
             {
@@ -306,7 +306,7 @@ public partial class GameMode
             }
             return;
         }
-        if (milestone && mode != 6)
+        if (milestone && mode != PlayMode.Arcade)
         {
             _ballHandedOver = true;
             StartCoroutine(waitForBatsmanCelebration(runsScored, canCountBall, extraRun));
@@ -350,7 +350,7 @@ public partial class GameMode
     {
         userAction = -1;
         if (!Teams.UserBats || GameController.ReplayShowing) return;
-        action = boolean ? 6 : -1;
+        action = boolean ? RefereeAction.RunButton : RefereeAction.Idle;
         BattingControls.Find()?.EnableRun(boolean);
     }
 

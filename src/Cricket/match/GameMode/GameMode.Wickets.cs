@@ -45,7 +45,7 @@ public partial class GameMode
         IsWicketBall = true;
         if (validBall == 1 && currentBall >= 0 && currentBall < team.ballUpdate.Length) team.ballUpdate[currentBall] = "W";
         team.currentMatchWickets++;
-        if (mode == 7)
+        if (mode == PlayMode.TestMatch)
         {
             if (GameController.currentInnings < 2) team.TMcurrentMatchWickets1++; else team.TMcurrentMatchWickets2++;
         }
@@ -62,7 +62,7 @@ public partial class GameMode
             {
                 var w = bowler.BowlerList;
                 w.Wicket++;
-                if (mode == 7) { if (GameController.currentInnings < 2) w.TMWicket1++; else w.TMWicket2++; }
+                if (mode == PlayMode.TestMatch) { if (GameController.currentInnings < 2) w.TMWicket1++; else w.TMWicket2++; }
                 w.WicketsInBallCount++;
             }
             if (wicketType == DismissalText.Caught)
@@ -160,7 +160,7 @@ public partial class GameMode
             return;
         }
         var banner = AnimationScreen.Find();
-        if (type != 5 && GameController.PlayModeSelected != 6 && canShowAnimation && banner is not null)
+        if (type != 5 && GameController.PlayModeSelected != PlayMode.Arcade && canShowAnimation && banner is not null)
         {
             banner.StartAnimation(type);
             return;
