@@ -12,17 +12,38 @@ public partial class GameMode
 
     public void GameIsOnReplay()
     {
+        StartReplayState();
+        BowlingControls.Find()?.Hide(true);
+        BattingControls.Find()?.Hide(true);
+        PauseGameScreen.Find()?.Hide(true);
+        skipStatus = "replay";
+        timeOutTextBlinkTime = ReplayStartTime = Time.time;
+        blinkStatus = 0;
+    }
+
+    /// <summary>A stumping replay: the control panels and the pause screen stay as they are.</summary>
+    public void GameIsOnStumpingReplay()
+    {
+        StartReplayState();
+        skipStatus = "stumpingReplay";
+    }
+
+    public void GameIsOnThirdUmpireRunoutReplay()
+    {
+        StartReplayState();
+        BowlingControls.Find()?.Hide(true);
+        BattingControls.Find()?.Hide(true);
+        PauseGameScreen.Find()?.Hide(true);
+        skipStatus = "thirdUmpireRunoutReplay";
+    }
+
+    private void StartReplayState()
+    {
         CanPauseGame = false;
         GameController.ReplayShowing = true;
         ScoreBoard.Find()?.Hide(true);
         PreviewScreen.Find()?.Hide(true);
-        BowlingControls.Find()?.Hide(true);
-        BattingControls.Find()?.Hide(true);
-        PauseGameScreen.Find()?.Hide(true);
         ShowCaption();
-        skipStatus = "replay";
-        timeOutTextBlinkTime = ReplayStartTime = Time.time;
-        blinkStatus = 0;
     }
 
     private void ShowCaption()
@@ -117,6 +138,7 @@ public partial class GameMode
         MatchController.Find()?.HideReplay();
         if (!canShowAnimation) return;
         ReplayCompletedCalledFromMe = true;
+        _handBackUnderWay = true;
         if (stateVar == 5 && GameController.canShowReplay)
         {
             SkipReplay();
@@ -187,7 +209,7 @@ public partial class GameMode
         bool allOut, over;
         if (GameController.PlayModeSelected == PlayMode.SuperOver)
         {
-            allOut = (Teams.Batting?.currentMatchWickets ?? 0) > 1;
+            allOut = (Teams.Batting?.currentMatchWickets ?? 0) >= AllOutWickets(Teams.Batting, 2);
             over = (Teams.Batting?.currentMatchBalls ?? 0) > 5;
         }
         else

@@ -15,6 +15,9 @@ public partial class GameMode
             UpdateBallCompleteResult();
             UpdateOverCompleteResult();
         }
+        // The second test would book an over for a faced, uncounted ball with extras other than one before
+        // the over's first counted ball; a faced no-ball is always reported with one extra and a wide is
+        // never faced, so no report meets it.
         else if (currentBall == 5 || (currentBall == -1 && canCountBall == 1 && extraRun != 1))
         {
             UpdateBallCompleteResult();
@@ -98,10 +101,16 @@ public partial class GameMode
         if (team is null) return true;
         if (mode == PlayMode.SuperChase)
             return !(team.currentMatchScores < GameController.TargetToChase && team.currentMatchBalls < InningsBallLimit() &&
-                     team.currentMatchWickets < 10);
+                     team.currentMatchWickets < AllOutWickets(team, 10));
         if (GameController.currentInnings == 1 && team.currentMatchScores >= GameController.TargetToChase) return true;
-        return !(team.currentMatchBalls < InningsBallLimit() && team.currentMatchWickets < GameController.totalWickets);
+        return !(team.currentMatchBalls < InningsBallLimit() && team.currentMatchWickets < AllOutWickets(team, GameController.totalWickets));
     }
+
+    /// <summary>
+    /// Wickets that end an innings: the match's limit, or fewer for a side too small to reach it, which is
+    /// all out once no batsman is left to come in.
+    /// </summary>
+    private static int AllOutWickets(TeamInfo? team, int limit) => Math.Min(limit, Math.Max(1, Teams.Count(team) - 1));
 
     private bool CheckTestInningsComplete()
     {
@@ -112,7 +121,7 @@ public partial class GameMode
         bool first = i < 2;
         int wickets = first ? t.TMcurrentMatchWickets1 : t.TMcurrentMatchWickets2;
         int runs = first ? t.TMcurrentMatchScores1 : t.TMcurrentMatchScores2;
-        return wickets >= GameController.totalWickets || (i == 3 && runs > GameController.TargetToChase) ||
+        return wickets >= AllOutWickets(t, GameController.totalWickets) || (i == 3 && runs > GameController.TargetToChase) ||
                (first ? t.isDeclared1 : t.isDeclared2);
     }
 

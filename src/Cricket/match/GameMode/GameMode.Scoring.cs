@@ -18,6 +18,9 @@ public partial class GameMode
     // Set once the end-of-ball step has been reached for the report being scored.
     private bool _ballHandedOver;
 
+    // Set once a banner, replay or field step has been started that will itself move on to the next ball.
+    private bool _handBackUnderWay;
+
     /// <summary>
     /// The ball-end report of the field: scores the delivery and moves the match on. A failure is logged
     /// and reported through <see cref="ScoringFault"/>; the end-of-ball step and the next step still run,
@@ -26,7 +29,7 @@ public partial class GameMode
     public void UpdateCurrentBall(int validBall, int canCountBall, int runsScored, int extraRun, int batsmanID, int isWicket,
         int wicketType, int bowlerID, int catcherID, int batsmanOut, bool isBoundary)
     {
-        _ballHandedOver = false;
+        _ballHandedOver = _handBackUnderWay = false;
         try
         {
             ScoreBall(validBall, canCountBall, runsScored, extraRun, batsmanID, isWicket, wicketType, bowlerID, catcherID, batsmanOut, isBoundary);
@@ -46,7 +49,9 @@ public partial class GameMode
         {
             _ballHandedOver = true;
             CurrentBallUpdate(canCountBall, extraRun);
-            CheckForOverComplete();
+            // A banner or replay already under way brings on the next ball itself; a second start here
+            // would bowl two balls for one delivery.
+            if (!_handBackUnderWay) CheckForOverComplete();
         }
         catch (Exception ex)
         {
@@ -353,6 +358,15 @@ public partial class GameMode
         action = boolean ? RefereeAction.RunButton : RefereeAction.Idle;
         BattingControls.Find()?.EnableRun(boolean);
     }
+
+    public void EnableCancelRun(bool boolean)
+    {
+        if (!Teams.UserBats || GameController.ReplayShowing) return;
+        BattingControls.Find()?.EnableCancelRun(boolean);
+    }
+
+    /// <summary>The hit direction for the hitting-sector figures; one turn is taken off an angle past 360.</summary>
+    public void GetFinalBallAngle(float angle) => ballAngle = angle > 360f ? angle - 360f : angle;
 
     public void IncreaseConfidenceLevel(int runsScored, int validBall)
     {

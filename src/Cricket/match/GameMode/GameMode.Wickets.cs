@@ -156,6 +156,7 @@ public partial class GameMode
         if (GameController.stumpingAttempted || GameController.runoutThirdUmpireAppeal)
         {
             ReplayCompletedCalledFromMe = true;
+            _handBackUnderWay = true;
             ReplayIsNotShown();
             return;
         }
@@ -163,10 +164,15 @@ public partial class GameMode
         if (type != 5 && GameController.PlayModeSelected != PlayMode.Arcade && canShowAnimation && banner is not null)
         {
             banner.StartAnimation(type);
+            _handBackUnderWay = true;
             return;
         }
         var field = MatchController.Find();
-        if (type is 0 or 1 && field is not null && field.overStepBall) field.updateBoundaryBall();
+        if (type is 0 or 1 && field is not null && field.overStepBall)
+        {
+            field.updateBoundaryBall();
+            _handBackUnderWay = true;
+        }
         else AnimationCompleted();
     }
 }
