@@ -125,6 +125,26 @@ public sealed class RefereeFlowTests
     }
 
     [Fact]
+    public void A_fault_while_a_wicket_waits_for_its_offer_books_the_ball_once()
+    {
+        using var m = MatchHarness.Open(oversIndex: 1);
+        m.Play("0 0 0 0 0");
+        m.WaitForBall();
+        var chips = InstallFailingBallList(m);
+        AdsIntegration.Online = true;
+        m.Ads.rewardedVideoReady = true;
+        chips.FailNext = true;
+        m.Play("b");
+        Assert.Single(m.Faults);
+        Assert.Equal("firstwicket", m.Referee.RVStatus);
+        m.WaitForBall();
+        var bowler = GameController.TeamList[1].PlayerList[m.OverBowlers[0][0]].BowlerList;
+        Assert.Equal((1, 6), (bowler.Maiden, bowler.BallsBowled));
+        Assert.Equal((1, 2), (GameController.StrikerIndex, GameController.NonStrikerIndex));
+        Assert.Equal(1, GameController.TeamList[0].currentMatchWickets);
+    }
+
+    [Fact]
     public void A_side_of_nine_is_all_out_when_no_batsman_is_left()
     {
         using var m = MatchHarness.Open(oversIndex: 2, configure: () =>

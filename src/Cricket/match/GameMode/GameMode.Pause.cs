@@ -16,13 +16,9 @@ public partial class GameMode
         else PauseGameScreen.Find()?.Hide(true);
     }
 
-    /// <summary>A page of the pause menu (a scorecard, the settings) has been opened over it.</summary>
-    public void GamePauseMenuSelected() => CanResumeGame = false;
-
     /// <summary>Back to the pause menu after a card opened from it.</summary>
     public void AgainToGamePauseScreen()
     {
-        CanResumeGame = true;
         isGamePaused = true;
         PauseGameScreen.Find()?.Hide(false);
     }

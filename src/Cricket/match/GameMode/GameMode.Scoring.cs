@@ -48,7 +48,13 @@ public partial class GameMode
         try
         {
             _ballHandedOver = true;
-            CurrentBallUpdate(canCountBall, extraRun);
+            // As the hand-over would: a wicket held for an offer is booked when the offer is answered.
+            if (shownRv)
+            {
+                RvExtras = extraRun;
+                RvCanCount = canCountBall;
+            }
+            else CurrentBallUpdate(canCountBall, extraRun);
             // A banner or replay already under way brings on the next ball itself; a second start here
             // would bowl two balls for one delivery.
             if (!_handBackUnderWay) CheckForOverComplete();
@@ -358,15 +364,6 @@ public partial class GameMode
         action = boolean ? RefereeAction.RunButton : RefereeAction.Idle;
         BattingControls.Find()?.EnableRun(boolean);
     }
-
-    public void EnableCancelRun(bool boolean)
-    {
-        if (!Teams.UserBats || GameController.ReplayShowing) return;
-        BattingControls.Find()?.EnableCancelRun(boolean);
-    }
-
-    /// <summary>The hit direction for the hitting-sector figures; one turn is taken off an angle past 360.</summary>
-    public void GetFinalBallAngle(float angle) => ballAngle = angle > 360f ? angle - 360f : angle;
 
     public void IncreaseConfidenceLevel(int runsScored, int validBall)
     {
