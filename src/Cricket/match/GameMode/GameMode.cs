@@ -62,6 +62,7 @@ public partial class GameMode : GenericSingleton<GameMode>
     public bool rebowled;
 
     // ---- screen and flow state ----
+    /// <summary>The screen state, one of the <see cref="RefereeAction"/> values.</summary>
     public int action = RefereeAction.Idle;
     public int userAction = -1;
     public int bowlingControl = -1;
