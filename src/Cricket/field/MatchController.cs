@@ -157,7 +157,7 @@ public class MatchController : MonoBehaviour
 
     public bool checkForMatchComplete(int runInThisBall, int currentMatchWickets)
     {
-        if (GameController.PlayModeSelected == 4 && GameController.InningsCompleted) return true;
+        if (GameController.PlayModeSelected == PlayMode.SuperOver && GameController.InningsCompleted) return true;
         var team = Teams.Batting;
         if (GameController.currentInnings == 1 && team is not null &&
             team.currentMatchScores + runInThisBall >= GameController.TargetToChase) return true;

@@ -3,8 +3,9 @@ using Engine;
 namespace Cricket.Match;
 
 /// <summary>
-/// Finds the first object of a screen or manager type in the loaded scenes, active or not. A found object
-/// is kept until it is destroyed or another world starts, since the referee asks every frame.
+/// The one rule by which every scene service is found, <see cref="Cricket.Core.GenericSingleton{T}"/> included:
+/// the first active object of the type in the loaded scenes. A found object is kept until it is destroyed or
+/// another world starts, since the referee asks every frame; none found is searched again on the next ask.
 /// </summary>
 public static class Lookup
 {
@@ -21,7 +22,7 @@ public static class Lookup
             _world = world;
         }
         if (Found.TryGetValue(typeof(T), out var c) && !c.IsDestroyed) return (T)c;
-        T? found = EngineObject.FindObjectOfType<T>(true);
+        T? found = EngineObject.FindObjectOfType<T>();
         if (found is not null) Found[typeof(T)] = found;
         else Found.Remove(typeof(T));
         return found;

@@ -13,7 +13,7 @@ public class GameOverScreen : MonoBehaviour
     {
         if (hide) return;
         var referee = GameMode.Find();
-        if (referee is not null) referee.action = 8;
+        if (referee is not null) referee.action = RefereeAction.MatchOver;
         GameController.gameCompleted = true;
         PreviewScreen.Find()?.Hide(true);
         MatchSummary.Find()?.showMe();

@@ -38,7 +38,7 @@ public class ScoreBoard : MonoBehaviour
 
     public virtual void TargetToWin()
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         GameController.RequiredRun = GameController.TargetToChase - (Teams.Batting?.currentMatchScores ?? 0);
     }
 

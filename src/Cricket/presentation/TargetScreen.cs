@@ -20,7 +20,7 @@ public class TargetScreen : MonoBehaviour
 
     public void UpdateTarget()
     {
-        if (GameController.PlayModeSelected != 7) GameController.TargetToChase = (Teams.Batting?.currentMatchScores ?? 0) + 1;
+        if (GameController.PlayModeSelected != PlayMode.TestMatch) GameController.TargetToChase = (Teams.Batting?.currentMatchScores ?? 0) + 1;
         string target = GameController.TargetToChase.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (GameController.BattingTeamIndex == GameController.opponentTeamIndex)
         {

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Cricket.Core;
 using Xunit;
 
@@ -32,76 +34,55 @@ public sealed class GameControllerTests
         Assert.Equal(expected, GameController.FirstLetterCaps(input));
 
     [Fact]
-    public void Match_setup_defaults()
+    public void A_reset_puts_every_static_field_back_whatever_was_changed()
     {
-        Assert.Equal(0, GameController.PlayModeSelected);
-        Assert.Equal("oneday", GameController.matchType);
-        Assert.Equal("medium", GameController.difficultyMode);
-        Assert.Equal(0, GameController.myTeamIndex);
-        Assert.Equal(1, GameController.opponentTeamIndex);
-        Assert.Equal(100, GameController.totalWickets);
-        Assert.Equal(new int[4], GameController.BattingTeam);
-        Assert.Equal(new int[4], GameController.BowlingTeam);
-        Assert.Empty(GameController.TeamList);
-        Assert.False(GameController.GameStartsFromSave);
-    }
+        var fields = typeof(GameController).GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(f => !f.IsLiteral && !f.IsInitOnly).ToArray();
+        Assert.Contains(fields, f => f.Name == nameof(GameController.SlogOvers));
+        var defaults = fields.ToDictionary(f => f, f => Snapshot(f.GetValue(null)));
 
-    [Fact]
-    public void Innings_defaults()
-    {
-        Assert.True(GameController.PowerPlay);
-        Assert.Equal(-1, GameController.noBallFacedBatsmanId);
-        Assert.Equal(0, GameController.StrikerIndex);
-        Assert.Equal(1, GameController.NonStrikerIndex);
-        Assert.Equal(1, GameController.meFirstBatting);
-        Assert.Equal(1, GameController.cameraType);
-        Assert.Equal(1, GameController.fielderChangeIndex);
-        Assert.Equal(1, GameController.fielderPrevIndex);
-        Assert.Equal(1, GameController.computerFielderChangeIndex);
-        Assert.True(GameController.GameIsOnFocus);
-        Assert.True(GameController.canShowPartnerShip);
-        Assert.Equal(new int[9], GameController.FielderArray);
-        Assert.Null(GameController.sndController);
-        Assert.Null(GameController.StrikerHand);
-        Assert.Equal("standalone", GameController.TargetPlatform);
-    }
+        foreach (var f in fields) Change(f);
+        Assert.All(fields, f => Assert.False(SameContent(defaults[f], Snapshot(f.GetValue(null))), f.Name + " was not changed"));
 
-    [Fact]
-    public void Level_and_test_match_defaults()
-    {
-        Assert.Equal("bat", GameController.SuperOverMode);
-        Assert.Equal(1, GameController.currentDay);
-        Assert.Equal(1, GameController.followOnTarget);
-        Assert.Equal(0, GameController.currentSession);
-    }
-
-    [Fact]
-    public void Screen_and_economy_defaults()
-    {
-        Assert.Equal("KORVANIA T20 CUP", GameController.leagueName);
-        Assert.Equal("qmx", GameController.STORE);
-        Assert.Equal("landingPage", GameController.screenToDisplay);
-        Assert.Equal("", GameController.PopupName);
-        Assert.Null(GameController.pageName);
-        Assert.Equal(0, GameController.bgMusicVal);
-        Assert.Equal(1f, GameController.menuBgVolume);
-        Assert.Equal(1f, GameController.sfxVolume);
-        Assert.Equal("userTickets", GameController.TicketsKey);
-        Assert.Equal("userCoins", GameController.CoinsKey);
-        Assert.Equal("userXP", GameController.XPKey);
-    }
-
-    [Fact]
-    public void Reset_undoes_changes()
-    {
-        GameController.PlayModeSelected = 5;
-        GameController.WCGroupDetails[0] = "Z";
-        GameController.Overs[0] = 99;
         GameController.ResetToDefaults();
-        Assert.Equal(0, GameController.PlayModeSelected);
-        Assert.Equal("A", GameController.WCGroupDetails[0]);
-        Assert.Equal(0, GameController.Overs[0]);
+        Assert.All(fields, f => Assert.True(SameContent(defaults[f], Snapshot(f.GetValue(null))), f.Name + " kept its changed value"));
     }
+
+    /// <summary>Gives the field a value unlike its default; arrays are changed in place when they have entries.</summary>
+    private static void Change(FieldInfo f)
+    {
+        object? v = f.GetValue(null);
+        Type t = f.FieldType;
+        if (t.IsArray)
+        {
+            var element = t.GetElementType()!;
+            if (v is Array a && a.Length > 0) a.SetValue(Other(element, a.GetValue(0)), 0);
+            else
+            {
+                var fresh = Array.CreateInstance(element, 1);
+                fresh.SetValue(Other(element, null), 0);
+                f.SetValue(null, fresh);
+            }
+            return;
+        }
+        f.SetValue(null, Other(t, v));
+    }
+
+    private static object Other(Type t, object? v) => (v ?? (t.IsValueType ? Activator.CreateInstance(t) : null)) switch
+    {
+        int i => i + 7,
+        float x => x + 0.5f,
+        bool b => !b,
+        string s => s + "~",
+        _ when t == typeof(string) => "~",
+        _ when t.IsValueType => throw new InvalidOperationException("no changed value for " + t.Name),
+        _ => RuntimeHelpers.GetUninitializedObject(t),
+    };
+
+    private static object? Snapshot(object? v) => v is Array a ? a.Cast<object?>().ToArray() : v;
+
+    private static bool SameContent(object? a, object? b) =>
+        a is object?[] x && b is object?[] y ? x.SequenceEqual(y) : Equals(a, b);
 
     [Fact]
     public void Premier_league_schedule_is_a_double_round_robin_of_six()

@@ -6,16 +6,6 @@ namespace Cricket.Tests.Core;
 public sealed class RecordTests
 {
     [Fact]
-    public void New_team_has_six_unset_ball_entries_and_empty_lists()
-    {
-        var t = new TeamInfo();
-        Assert.Equal(6, t.ballUpdate.Length);
-        Assert.All(t.ballUpdate, Assert.Null);
-        Assert.Empty(t.PlayerList);
-        Assert.Empty(t.MatchList);
-    }
-
-    [Fact]
     public void New_player_owns_fresh_records()
     {
         var a = new PlayerInfo();

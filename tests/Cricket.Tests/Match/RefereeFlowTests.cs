@@ -2,6 +2,7 @@ using Cricket.Ads;
 using Cricket.Core;
 using Cricket.Frontend;
 using Cricket.Match;
+using Cricket.Presentation;
 using Cricket.Tests.Scenarios;
 using Engine;
 using Xunit;
@@ -73,6 +74,108 @@ public sealed class RefereeFlowTests
         GameController.TeamList[0].ballUpdate = new string?[6];
         m.WaitForBall();
         Assert.Equal(3, GameController.TeamList[0].currentMatchBalls);
+    }
+
+    /// <summary>The chip list, failing once when asked to store the chips (a step after the banner starts).</summary>
+    private sealed class FailingBallList : ScoreBoardBallList
+    {
+        public bool FailNext;
+
+        public override void SaveBallList()
+        {
+            if (FailNext)
+            {
+                FailNext = false;
+                throw new InvalidOperationException("chip store failed");
+            }
+            base.SaveBallList();
+        }
+    }
+
+    private static FailingBallList InstallFailingBallList(MatchHarness m)
+    {
+        EngineObject.Destroy(m.Chips.gameObject);
+        m.Host.RunFrames(1);
+        return new GameObject("failing chips").AddComponent<FailingBallList>();
+    }
+
+    [Theory]
+    [InlineData("4", 0)]
+    [InlineData("b", 2)]
+    public void A_fault_after_the_banner_has_started_leaves_the_next_ball_to_the_banner(string ball, int banner)
+    {
+        using var m = MatchHarness.Open();
+        m.WaitForBall();
+        var chips = InstallFailingBallList(m);
+        int started = m.Field.ballsStarted;
+        chips.FailNext = true;
+        m.Play(ball);
+        Assert.Single(m.Faults);
+        Assert.Equal(new[] { banner }, m.Banner.history);
+        m.WaitForBall();
+        Assert.False(m.Advance(() => m.Field.ballsStarted > started + 1, 20f), "a second ball was started for one delivery");
+        var team = GameController.TeamList[0];
+        Assert.Equal((1, 0), (team.currentMatchBalls, m.Referee.currentBall));
+        if (ball == "b")
+        {
+            Assert.Equal(1, team.currentMatchWickets);
+            Assert.Equal(2, GameController.StrikerIndex);
+        }
+        else Assert.Equal(4, team.currentMatchScores);
+    }
+
+    [Fact]
+    public void A_fault_while_a_wicket_waits_for_its_offer_books_the_ball_once()
+    {
+        using var m = MatchHarness.Open(oversIndex: 1);
+        m.Play("0 0 0 0 0");
+        m.WaitForBall();
+        var chips = InstallFailingBallList(m);
+        AdsIntegration.Online = true;
+        m.Ads.rewardedVideoReady = true;
+        chips.FailNext = true;
+        m.Play("b");
+        Assert.Single(m.Faults);
+        Assert.Equal("firstwicket", m.Referee.RVStatus);
+        m.WaitForBall();
+        var bowler = GameController.TeamList[1].PlayerList[m.OverBowlers[0][0]].BowlerList;
+        Assert.Equal((1, 6), (bowler.Maiden, bowler.BallsBowled));
+        Assert.Equal((1, 2), (GameController.StrikerIndex, GameController.NonStrikerIndex));
+        Assert.Equal(1, GameController.TeamList[0].currentMatchWickets);
+    }
+
+    [Fact]
+    public void A_side_of_nine_is_all_out_when_no_batsman_is_left()
+    {
+        using var m = MatchHarness.Open(oversIndex: 2, configure: () =>
+            GameController.TeamList[0] = TeamData.Make("Nine Men", "NMN", 'A', players: 9));
+        m.Play("b b b b b b  b b");
+        m.WaitForBall();
+        Assert.Equal(1, GameController.currentInnings);
+        var team = GameController.TeamList[0];
+        Assert.Equal((8, 8), (team.currentMatchWickets, team.currentMatchBalls));
+        Assert.Single(team.PlayerList, p => p.BatsmanList.Status == "not out");
+        Assert.Equal(8, team.PlayerList.Count(p => p.BatsmanList.Status?.StartsWith("b ") == true));
+        Assert.Empty(m.Faults);
+    }
+
+    [Theory]
+    [InlineData(false, "stumpingReplay")]
+    [InlineData(true, "thirdUmpireRunoutReplay")]
+    public void Third_umpire_replays_hold_the_match_until_they_end(bool runOut, string status)
+    {
+        using var m = MatchHarness.Open();
+        m.WaitForBall();
+        var batting = Lookup.Of<BattingControls>()!;
+        batting.Hide(false);
+        if (runOut) m.Referee.GameIsOnThirdUmpireRunoutReplay();
+        else m.Referee.GameIsOnStumpingReplay();
+        Assert.Equal(status, m.Referee.skipStatus);
+        Assert.True(GameController.ReplayShowing);
+        Assert.False(m.Referee.CanPauseGame);
+        Assert.Equal(!runOut, batting.shown);
+        m.Referee.SkipReplay();
+        Assert.False(GameController.ReplayShowing);
     }
 
     [Fact]

@@ -143,10 +143,14 @@ public sealed class ScoringRulesTests
     [InlineData("Alexander Whitfield", "Alexander Wh", "A Whitfield")]
     [InlineData("Christopher Lee", "Christopher", "C Lee")]
     [InlineData("", "", "")]
+    [InlineData("John Smith ", "John Smith", "J Smith")]
+    [InlineData("  john   smith  ", "John Smith", "J Smith")]
+    [InlineData("a b c d e f gh", "A B C D E F", "A B C D E F")]
+    [InlineData("   ", "", "")]
     public void Player_names_are_tidied(string raw, string name, string board)
     {
         var (n, b) = NameFormat.Format(raw);
-        Assert.Equal(name, NameFormat.TrimTrailingSpaces(n));
+        Assert.Equal(name, n);
         Assert.Equal(board, b);
     }
 

@@ -82,7 +82,7 @@ public sealed class MatchHarness : IDisposable
         private static void Add<T>() where T : Component, new() => new GameObject(typeof(T).Name).AddComponent<T>();
     }
 
-    public bool MatchOver => Referee.action == 8;
+    public bool MatchOver => Referee.action == RefereeAction.MatchOver;
 
     /// <summary>Plays the script ball by ball; each token is one delivery (see <see cref="Delivery"/>).</summary>
     public void Play(string script)
@@ -129,14 +129,14 @@ public sealed class MatchHarness : IDisposable
         if (!AutoTap || AdPause.shown) return;
         var summary = Get<AfterOverSummary>();
         if (summary.shown) summary.Continue();
-        else if (Referee.action == 0 && BattingCard.panelShown && BattingCard.ContinueBtnShown) BattingCard.Continue();
-        else if (Referee.action == 1 && BowlingCard.panelShown && BowlingCard.ContinueBtnShown)
+        else if (Referee.action == RefereeAction.BattingCard && BattingCard.panelShown && BattingCard.ContinueBtnShown) BattingCard.Continue();
+        else if (Referee.action == RefereeAction.BowlingCard && BowlingCard.panelShown && BowlingCard.ContinueBtnShown)
         {
             // A test match's card has no continue of its own; go straight to its last step.
             if (GameController.PlayModeSelected == 7) BowlingCard.BallSimulationClicked();
             else BowlingCard.Continue();
         }
-        else if (Referee.action == 10 && Get<TargetScreen>().shown) Get<TargetScreen>().Continue();
+        else if (Referee.action == RefereeAction.TargetScreen && Get<TargetScreen>().shown) Get<TargetScreen>().Continue();
     }
 
     /// <summary>One delivery as the field would play and report it.</summary>

@@ -12,11 +12,11 @@ public static class TeamListKeys
     /// <summary>Key for a play mode; null for a mode that has none.</summary>
     public static string? ForMode(int playMode) => playMode switch
     {
-        0 or 3 => WorldCup,
-        1 => Knockout,
-        2 => PremierLeague,
-        4 or 5 or 6 => Arcade,
-        7 => TestMatch,
+        PlayMode.Quick or PlayMode.WorldCup => WorldCup,
+        PlayMode.Knockout => Knockout,
+        PlayMode.PremierLeague => PremierLeague,
+        PlayMode.SuperOver or PlayMode.SuperChase or PlayMode.Arcade => Arcade,
+        PlayMode.TestMatch => TestMatch,
         _ => null,
     };
 }

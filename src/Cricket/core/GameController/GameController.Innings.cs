@@ -13,6 +13,8 @@ public static partial class GameController
     public static int[] FieldersArray = [];
     public static int[] FielderArray = [];
     public static bool PowerPlay;
+    /// <summary>True once the innings has reached its slog overs; kept by the referee after every ball.</summary>
+    public static bool SlogOvers;
     public static bool HattrickBall;
     public static bool isJokerCall;
     public static bool isFreeHit;
@@ -87,6 +89,7 @@ public static partial class GameController
         FieldersArray = [];
         FielderArray = new int[9];
         PowerPlay = true;
+        SlogOvers = false;
         HattrickBall = false;
         isJokerCall = false;
         isFreeHit = false;

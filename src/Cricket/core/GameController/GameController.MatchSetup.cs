@@ -30,7 +30,7 @@ public static partial class GameController
 
     private static void ResetMatchSetup()
     {
-        PlayModeSelected = 0;
+        PlayModeSelected = PlayMode.Quick;
         matchType = "oneday";
         GameStartsFromSave = false;
         Overs = new int[10];

@@ -44,8 +44,8 @@ public static class CoinSystem
     public static string BaseKey(int playMode, int stage, int playOffRound, string result)
     {
         string key = playMode.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (playMode != 0 && playMode != 7) key += "|" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (playMode == 2 && stage == 1) key += "|" + playOffRound.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (playMode != PlayMode.Quick && playMode != PlayMode.TestMatch) key += "|" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (playMode == PlayMode.PremierLeague && stage == 1) key += "|" + playOffRound.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return key + "|" + result;
     }
 }

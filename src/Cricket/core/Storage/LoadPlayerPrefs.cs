@@ -62,7 +62,7 @@ public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
         teamCount = Math.Max(0, teamCount);
         var rows = new string[teamCount];
         Array.Fill(rows, EmptyPointsRow);
-        if (GameController.PlayModeSelected != 2 || !PlayerPrefs.HasKey(PointsTableKey)) return rows;
+        if (GameController.PlayModeSelected != PlayMode.PremierLeague || !PlayerPrefs.HasKey(PointsTableKey)) return rows;
 
         string[] stored = PlayerPrefs.GetString(PointsTableKey).Split('|');
         if (stored.Length < teamCount)

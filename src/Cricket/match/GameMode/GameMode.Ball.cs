@@ -18,13 +18,13 @@ public partial class GameMode
         EnableDeviceBack();
         MatchController.Find()?.ShowPreviewCamera(false);
         int mode = GameController.PlayModeSelected;
-        if (mode == 6) return;
-        if (!isGamePaused) action = 0;
+        if (mode == PlayMode.Arcade) return;
+        if (!isGamePaused) action = RefereeAction.BattingCard;
         PauseGameScreen.Find()?.Hide(true);
         CanPauseGame = false;
         if (MatchController.Find() is { } field) field.slipShot = false;
 
-        if (mode == 4 && (superOverAlwaysBowling || GameController.SuperOverMode == "bowl"))
+        if (mode == PlayMode.SuperOver && (superOverAlwaysBowling || GameController.SuperOverMode == "bowl"))
         {
             var bowlingCard = BowlingScorecard.Find();
             bowlingCard?.Hide(false);
@@ -32,7 +32,7 @@ public partial class GameMode
             return;
         }
         var team = Teams.Batting;
-        if (mode < 4 && (team?.currentMatchBalls ?? 0) > 0 && !inningsCompleted && !fromMainMenu)
+        if (mode < PlayMode.SuperOver && (team?.currentMatchBalls ?? 0) > 0 && !inningsCompleted && !fromMainMenu)
         {
             AfterOverSummary.Find()?.ShowMe();
             return;
@@ -46,7 +46,7 @@ public partial class GameMode
 
     public void ShowScoreCard()
     {
-        action = -1;
+        action = RefereeAction.Idle;
         if (!inningsCompleted)
         {
             SetFielders();
@@ -66,12 +66,12 @@ public partial class GameMode
         ScoreBoard.Find()?.HidePause(false);
         int mode = GameController.PlayModeSelected;
         HideMatchControls();
-        if (GameController.currentInnings != 0 && mode != 7)
+        if (GameController.currentInnings != 0 && mode != PlayMode.TestMatch)
         {
             GameController.gameCompleted = true;
             return;
         }
-        if (mode == 7)
+        if (mode == PlayMode.TestMatch)
         {
             // A test match has no target screen between its innings: the next innings starts at once.
             StartNextTestInnings();
@@ -81,7 +81,7 @@ public partial class GameMode
         {
             Log.Info("Showing Target Screen");
             TargetScreen.Find()?.Hide(false);
-            action = 10;
+            action = RefereeAction.TargetScreen;
         }
     }
 
@@ -169,11 +169,11 @@ public partial class GameMode
         GameController.BowlerHand = HandText(bowler?.BowlerList.BowlingHand) ?? GameController.BowlerHand;
         switch (GameController.PlayModeSelected)
         {
-            case 4:
+            case PlayMode.SuperOver:
                 if (GameController.SuperOverMode == "bat")
                     GameController.BowlerType = GameController.LevelId % 2 == 1 ? Engine.Random.Range(1, 3) : 0;
                 break;
-            case 5:
+            case PlayMode.SuperChase:
                 GameController.BowlerType = Engine.Random.Range(0, 3);
                 break;
             default:
@@ -195,7 +195,7 @@ public partial class GameMode
         if (boolean)
         {
             if (Teams.UserBowls) bowlingControl = 0;
-            action = 4;
+            action = RefereeAction.BowlingControls;
             board?.HideStrip(false);
             board?.BowlerToBatsman();
             var controls = BowlingControls.Find();
@@ -204,7 +204,7 @@ public partial class GameMode
             if (Teams.UserBowls) PreviewScreen.Find()?.hideBtns(true);
             return;
         }
-        action = -1;
+        action = RefereeAction.Idle;
         if (GameController.currentInnings == 1)
         {
             board?.HideStrip(false);
@@ -232,7 +232,7 @@ public partial class GameMode
         var controls = BattingControls.Find();
         controls?.Hide(false);
         controls?.EnableShot(boolean);
-        action = boolean ? 5 : -1;
+        action = boolean ? RefereeAction.ShotButtons : RefereeAction.Idle;
     }
 
     public void PlayGameSound(string SoundType)

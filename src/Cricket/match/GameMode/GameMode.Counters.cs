@@ -88,7 +88,7 @@ public partial class GameMode
         {
             var w = bowler.BowlerList;
             w.Maiden++;
-            if (GameController.PlayModeSelected == 7) { if (GameController.currentInnings < 2) w.TMMaiden1++; else w.TMMaiden2++; }
+            if (GameController.PlayModeSelected == PlayMode.TestMatch) { if (GameController.currentInnings < 2) w.TMMaiden1++; else w.TMMaiden2++; }
         }
         BowlingScorecard.Find()?.UpdateScorecard();
     }
@@ -96,7 +96,7 @@ public partial class GameMode
     /// <summary>On resume: a batsman just past a whole fifty from 100 on counts as celebrated.</summary>
     public void scoreMoreThanCentury(int batsmanId)
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         var p = Teams.Batsman(batsmanId);
         if (p is null) return;
         int r = p.BatsmanList.RunsScored;
@@ -106,7 +106,7 @@ public partial class GameMode
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (GameController.PlayModeSelected == 6 || !paused) return;
+        if (GameController.PlayModeSelected == PlayMode.Arcade || !paused) return;
         var target = TargetScreen.Find();
         var pause = PauseGameScreen.Find();
         if ((target is null || !target.shown) && CanPauseGame && !GameController.SceneIsLoading && !GameController.ReplayShowing &&

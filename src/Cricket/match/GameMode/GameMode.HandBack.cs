@@ -12,17 +12,38 @@ public partial class GameMode
 
     public void GameIsOnReplay()
     {
+        StartReplayState();
+        BowlingControls.Find()?.Hide(true);
+        BattingControls.Find()?.Hide(true);
+        PauseGameScreen.Find()?.Hide(true);
+        skipStatus = "replay";
+        timeOutTextBlinkTime = ReplayStartTime = Time.time;
+        blinkStatus = 0;
+    }
+
+    /// <summary>A stumping replay: the control panels and the pause screen stay as they are.</summary>
+    public void GameIsOnStumpingReplay()
+    {
+        StartReplayState();
+        skipStatus = "stumpingReplay";
+    }
+
+    public void GameIsOnThirdUmpireRunoutReplay()
+    {
+        StartReplayState();
+        BowlingControls.Find()?.Hide(true);
+        BattingControls.Find()?.Hide(true);
+        PauseGameScreen.Find()?.Hide(true);
+        skipStatus = "thirdUmpireRunoutReplay";
+    }
+
+    private void StartReplayState()
+    {
         CanPauseGame = false;
         GameController.ReplayShowing = true;
         ScoreBoard.Find()?.Hide(true);
         PreviewScreen.Find()?.Hide(true);
-        BowlingControls.Find()?.Hide(true);
-        BattingControls.Find()?.Hide(true);
-        PauseGameScreen.Find()?.Hide(true);
         ShowCaption();
-        skipStatus = "replay";
-        timeOutTextBlinkTime = ReplayStartTime = Time.time;
-        blinkStatus = 0;
     }
 
     private void ShowCaption()
@@ -70,7 +91,7 @@ public partial class GameMode
 
     private void UpdateSkipControl()
     {
-        bool cutScene = action is -20 or 2 or 3 || (BallSimulationManager.Find()?.showingBallSimulation ?? false);
+        bool cutScene = action is RefereeAction.Intro or RefereeAction.IncomingBatsman or RefereeAction.DismissedBatsman || (BallSimulationManager.Find()?.showingBallSimulation ?? false);
         if (cutScene)
         {
             _skipDelay ??= StartCoroutine(EnableSkipButtonAfterDelay(5f));
@@ -104,7 +125,7 @@ public partial class GameMode
         PreviewScreen.Find()?.Hide(false);
         if (IsWicketBall)
         {
-            if (GameController.PlayModeSelected == 6) batsmanExitStopped();
+            if (GameController.PlayModeSelected == PlayMode.Arcade) batsmanExitStopped();
             else InitBatsmanInfo();
         }
         else if (ReplayCompletedCalledFromMe) CheckForOverComplete();
@@ -117,6 +138,7 @@ public partial class GameMode
         MatchController.Find()?.HideReplay();
         if (!canShowAnimation) return;
         ReplayCompletedCalledFromMe = true;
+        _handBackUnderWay = true;
         if (stateVar == 5 && GameController.canShowReplay)
         {
             SkipReplay();
@@ -160,7 +182,7 @@ public partial class GameMode
         ScoreBoard.Find()?.Hide(true);
         PreviewScreen.Find()?.Hide(true);
         BatsmanInfo.Find()?.Hide(false);
-        action = 3;
+        action = RefereeAction.DismissedBatsman;
         var intro = IntroScript.Find();
         if (intro is not null) intro.initBatsmanExit();
         else batsmanExitStopped();
@@ -168,14 +190,14 @@ public partial class GameMode
 
     public void batsmanExitStopped()
     {
-        action = -1;
+        action = RefereeAction.Idle;
         Invoke(nameof(stoppedExitView), fadeTime);
     }
 
     public void stoppedExitView()
     {
         BatsmanInfo.Find()?.Hide(true);
-        if (GameController.PlayModeSelected == 6) return;
+        if (GameController.PlayModeSelected == PlayMode.Arcade) return;
         ScoreBoard.Find()?.UpdateScoreCard();
         var battingCard = BattingScorecard.Find();
         if (battingCard is not null)
@@ -185,9 +207,9 @@ public partial class GameMode
         }
         RefreshCards(battingCard, BowlingScorecard.Find());
         bool allOut, over;
-        if (GameController.PlayModeSelected == 4)
+        if (GameController.PlayModeSelected == PlayMode.SuperOver)
         {
-            allOut = (Teams.Batting?.currentMatchWickets ?? 0) > 1;
+            allOut = (Teams.Batting?.currentMatchWickets ?? 0) >= AllOutWickets(Teams.Batting, 2);
             over = (Teams.Batting?.currentMatchBalls ?? 0) > 5;
         }
         else
@@ -211,11 +233,11 @@ public partial class GameMode
         else Invoke(nameof(HoldRecordView), fadeTime);
     }
 
-    public void HoldRecordView() => action = 2;
+    public void HoldRecordView() => action = RefereeAction.IncomingBatsman;
 
     public void batsmanEntryStopped()
     {
-        action = -1;
+        action = RefereeAction.Idle;
         Invoke(nameof(BatsmanEntryView), fadeTime);
     }
 
@@ -251,7 +273,7 @@ public partial class GameMode
 
     public void ShowBowlingScorecard()
     {
-        if (!isGamePaused) action = 1;
+        if (!isGamePaused) action = RefereeAction.BowlingCard;
         BowlingScorecard.Find()?.Hide(false);
     }
 

@@ -12,7 +12,7 @@ public partial class GameMode
     {
         PlayComentary("Intro1", 4f);
         int mode = GameController.PlayModeSelected;
-        if (mode == 7)
+        if (mode == PlayMode.TestMatch)
         {
             GameController.GameStartsFromSave = false;
             PlayerPrefs.DeleteKey("perMatchEdgeCount" + mode.ToString(CultureInfo.InvariantCulture));
@@ -29,20 +29,20 @@ public partial class GameMode
         GameController.RunsInAOver = GameController.WideInAOver = GameController.DotInAOver = 0;
 
         RefreshScoreTexts();
-        if (mode != 6) OversStr = GetOverStr() + "(" + GameController.totalOvers.ToString(CultureInfo.InvariantCulture) + ")";
+        if (mode != PlayMode.Arcade) OversStr = GetOverStr() + "(" + GameController.totalOvers.ToString(CultureInfo.InvariantCulture) + ")";
 
         var field = MatchController.Find();
         field?.NewInnings();
         field?.ResetFielders();
 
-        if (mode == 6)
+        if (mode == PlayMode.Arcade)
         {
             IntroCompleted();
             return;
         }
         // Super over and super chase run the intro too: its end is what brings the openers in and
         // starts the first ball.
-        action = -20;
+        action = RefereeAction.Intro;
         var intro = IntroScript.Find();
         if (intro is not null) intro.StartGameIntro();
         else IntroCompleted();
@@ -60,12 +60,12 @@ public partial class GameMode
     public void SetTeamIndex()
     {
         int mode = GameController.PlayModeSelected;
-        if (mode != 7)
+        if (mode != PlayMode.TestMatch)
         {
             int me = GameController.myTeamIndex, opp = GameController.opponentTeamIndex;
             bool userBats;
-            if (mode is 5 or 6) userBats = true;
-            else if (mode == 4)
+            if (mode is PlayMode.SuperChase or PlayMode.Arcade) userBats = true;
+            else if (mode == PlayMode.SuperOver)
             {
                 GameController.totalOvers = 1;
                 userBats = GameController.SuperOverMode == "bat";
@@ -83,18 +83,18 @@ public partial class GameMode
             GameController.BattingTeamIndex = userBats ? me : opp;
             GameController.BowlingTeamIndex = userBats ? opp : me;
 
-            if (mode == 6)
+            if (mode == PlayMode.Arcade)
             {
                 PowerPlayOver = InningsLimits.PowerPlayOver(GameController.totalOvers);
                 SlogOverValue = InningsLimits.SlogOverValue(GameController.totalOvers);
             }
-            else if (mode == 4)
+            else if (mode == PlayMode.SuperOver)
             {
                 GameController.totalOvers = 1;
                 PowerPlayOver = 0;
                 SlogOverValue = 1;
             }
-            else if (mode == 5)
+            else if (mode == PlayMode.SuperChase)
             {
                 GameController.totalOvers = OversAt(GameController.CTLevelId);
                 GameController.InningsCompleted = false;

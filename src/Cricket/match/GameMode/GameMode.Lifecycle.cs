@@ -32,7 +32,7 @@ public partial class GameMode
         SpaceTextValue();
         if (SkipBtn is not null) actionTxtShown = false;
         GameController.gameCompleted = false;
-        if (GameController.PlayModeSelected != 6) ResetPlayerScores();
+        if (GameController.PlayModeSelected != PlayMode.Arcade) ResetPlayerScores();
         GameController.InitializeOvers();
     }
 
@@ -48,14 +48,14 @@ public partial class GameMode
         LoadInt("contfour", v => GameController.continousBoundaries = v);
         LoadCounters();
 
-        if (GameController.GameStartsFromSave && GameController.PlayModeSelected != 6)
+        if (GameController.GameStartsFromSave && GameController.PlayModeSelected != PlayMode.Arcade)
         {
             EnableDeviceBack();
             ContinueGame();
         }
         else
         {
-            if (GameController.PlayModeSelected == 7) GameController.currentInnings = 0;
+            if (GameController.PlayModeSelected == PlayMode.TestMatch) GameController.currentInnings = 0;
             NewGame();
         }
         if (PlayerPrefs.HasKey("tstatus")) GameController.tournamentStatus = PlayerPrefs.GetString("tstatus");
@@ -70,7 +70,7 @@ public partial class GameMode
     protected override void Update()
     {
         if (gameQuit || SkipUpdate || !GameController.GameIsOnFocus) return;
-        if (action is -20 or 2 or 3) IntroScript.Find()?.UpdateIntro();
+        if (action is RefereeAction.Intro or RefereeAction.IncomingBatsman or RefereeAction.DismissedBatsman) IntroScript.Find()?.UpdateIntro();
         GetKeyBoardInput();
         if (GameController.TargetPlatform is not ("standalone" or "web"))
             ScoreBoard.Find()?.HidePause(!CanPauseGame || GameController.ReplayShowing);
@@ -82,10 +82,10 @@ public partial class GameMode
     {
         string? key = GameController.PlayModeSelected switch
         {
-            0 => "exdiff",
-            1 => "tourdiff",
-            2 => "premierleaguediff",
-            3 => "wcdiff",
+            PlayMode.Quick => "exdiff",
+            PlayMode.Knockout => "tourdiff",
+            PlayMode.PremierLeague => "premierleaguediff",
+            PlayMode.WorldCup => "wcdiff",
             _ => null,
         };
         if (key is not null) GameController.difficultyMode = PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : "";
@@ -129,7 +129,7 @@ public partial class GameMode
     public void NewGame()
     {
         BattingControls.Find()?.LoftMeterFill(GameController.StrikerIndex);
-        if (GameController.PlayModeSelected == 4)
+        if (GameController.PlayModeSelected == PlayMode.SuperOver)
         {
             PlayerPrefs.SetInt("SOMyTeamIndex", GameController.myTeamIndex);
             PlayerPrefs.SetInt("SOOppTeamIndex", GameController.opponentTeamIndex);
@@ -143,7 +143,7 @@ public partial class GameMode
     public void StartGame()
     {
         GameController.totalWickets = 10;
-        if (GameController.PlayModeSelected == 4)
+        if (GameController.PlayModeSelected == PlayMode.SuperOver)
         {
             GameController.totalOvers = 1;
             GameController.totalWickets = 2;
@@ -162,7 +162,7 @@ public partial class GameMode
         currentBall = -1;
         batsmanOutIndex = -1;
         ReplayStartTime = 1f;
-        action = -1;
+        action = RefereeAction.Idle;
         PlayerPrefs.DeleteKey("partnershipXpGained");
         NewInnings();
     }

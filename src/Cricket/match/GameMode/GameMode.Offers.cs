@@ -23,23 +23,23 @@ public partial class GameMode
             !OfferFlagSet("3wides") && Teams.UserBowls)
         {
             RvRunsScored = extraRun;
-            if (mode <= 5) SetRVStatus("3wides");
+            if (mode <= PlayMode.SuperChase) SetRVStatus("3wides");
         }
         if (validBall != 1) return;
         if (runsScored == 6 && GameController.BattingTeamIndex == GameController.opponentTeamIndex && CounterOppSix == 0)
         {
             RvRunsScored = runsScored;
-            if (mode <= 5) SetRVStatus("aifirstsix");
+            if (mode <= PlayMode.SuperChase) SetRVStatus("aifirstsix");
         }
         // The last ball of a chase that one more ball can still decide. A wicket ball is left out: declining
         // the offer would otherwise drop the wicket, which this offer does not hold.
         int needed = GameController.TargetToChase - scoreBefore - runsScored;
-        if (isWicket == 0 && (GameController.currentInnings == 1 || mode == 5) && mode != 4 &&
+        if (isWicket == 0 && (GameController.currentInnings == 1 || mode == PlayMode.SuperChase) && mode != PlayMode.SuperOver &&
             GameController.totalOvers * 6 == (Teams.Batting?.currentMatchBalls ?? 0) + 1 && !OfferFlagSet("lastball") &&
             Teams.UserBats && RVStatus.Length == 0 && needed >= 1 && needed <= 6)
         {
             RvRunsScored = runsScored;
-            if (mode <= 5) SetRVStatus("lastball");
+            if (mode <= PlayMode.SuperChase) SetRVStatus("lastball");
         }
     }
 
@@ -51,7 +51,7 @@ public partial class GameMode
         int bowlerID, int catcherID, int batsmanOut)
     {
         int mode = GameController.PlayModeSelected;
-        if ((field?.overStepBall ?? false) || !AdsIntegration.CheckForInternet() || mode == 7 ||
+        if ((field?.overStepBall ?? false) || !AdsIntegration.CheckForInternet() || mode == PlayMode.TestMatch ||
             !(AdManager.instance?.IsRewardedVideoAvailable() ?? false) || (field?.UltraEdgeCutscenePlaying ?? false) ||
             rebowlStatus == 0 || !Teams.UserBats)
             return false;
@@ -60,13 +60,13 @@ public partial class GameMode
         if (team.currentMatchWickets == 0 && !OfferFlagSet("firstwicket"))
         {
             WicketChance(validBall, batsmanID, wicketType, bowlerID, catcherID, batsmanOut);
-            if (mode <= 5) { shownRv = true; SetRVStatus("firstwicket"); }
+            if (mode <= PlayMode.SuperChase) { shownRv = true; SetRVStatus("firstwicket"); }
         }
         else if (team.currentMatchWickets == GameController.totalWickets - 1 && !OfferFlagSet("lastwicket"))
         {
             shownRv = true;
             WicketChance(validBall, batsmanID, wicketType, bowlerID, catcherID, batsmanOut);
-            if (mode <= 5) SetRVStatus("lastwicket");
+            if (mode <= PlayMode.SuperChase) SetRVStatus("lastwicket");
         }
         var outPlayer = Teams.Player(team, batsmanOut);
         if (outPlayer is not null && outPlayer.BatsmanList.RunsScored == 0 && !OfferFlagSet("duckout") &&
@@ -74,7 +74,7 @@ public partial class GameMode
         {
             shownRv = true;
             WicketChance(validBall, batsmanID, wicketType, bowlerID, catcherID, batsmanOut);
-            if (mode <= 5) SetRVStatus("duckout");
+            if (mode <= PlayMode.SuperChase) SetRVStatus("duckout");
         }
         if (rebowlStatus == -1) return true;
         // No popup opened: nothing will answer, so the held wicket and the held end of ball must not wait.
@@ -85,14 +85,14 @@ public partial class GameMode
 
     public void WicketChance(int validBall, int batsmanID, int wicketType, int bowlerID, int catcherID, int batsmanOut)
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         vBall = validBall; bID = batsmanID; wType = wicketType; baID = bowlerID; cID = catcherID; bOut = batsmanOut;
         Time.timeScale = 0f;
     }
 
     public void SetRVStatus(string status)
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         RVFillmeter = 1f;
         if (!(AdManager.instance?.IsRewardedVideoAvailable() ?? false))
         {

@@ -15,6 +15,9 @@ public partial class GameMode
             UpdateBallCompleteResult();
             UpdateOverCompleteResult();
         }
+        // The second test would book an over for a faced, uncounted ball with extras other than one before
+        // the over's first counted ball; a faced no-ball is always reported with one extra and a wide is
+        // never faced, so no report meets it.
         else if (currentBall == 5 || (currentBall == -1 && canCountBall == 1 && extraRun != 1))
         {
             UpdateBallCompleteResult();
@@ -40,8 +43,8 @@ public partial class GameMode
         GameController.NonstrikerPartnershipBall = nonStriker?.currPatnerShipBalls ?? 0;
 
         int mode = GameController.PlayModeSelected;
-        if (GameController.currentInnings == 1 && inningsCompleted && mode != 7) AutoSave.DeleteFile();
-        else if (mode == 4 && (Teams.Mine?.currentMatchWickets ?? 0) >= GameController.totalWickets) AutoSave.DeleteFile();
+        if (GameController.currentInnings == 1 && inningsCompleted && mode != PlayMode.TestMatch) AutoSave.DeleteFile();
+        else if (mode == PlayMode.SuperOver && (Teams.Mine?.currentMatchWickets ?? 0) >= GameController.totalWickets) AutoSave.DeleteFile();
         else AutoSave.SaveInGameMatch();
     }
 
@@ -54,7 +57,7 @@ public partial class GameMode
         var field = MatchController.Find();
         if (!inningsCompleted)
         {
-            if (mode == 6) return;
+            if (mode == PlayMode.Arcade) return;
             if (currentBall < 5)
             {
                 BowlNextBall();
@@ -75,33 +78,39 @@ public partial class GameMode
         GameController.computerFielderChangeIndex = 0;
         ScoreBoard.Find()?.Hide(true);
         PreviewScreen.Find()?.Hide(true);
-        if (mode != 6) GameController.InningsCompleted = true;
+        if (mode != PlayMode.Arcade) GameController.InningsCompleted = true;
         BowlingScorecard.Find()?.InningsCompleted();
         if (GameController.currentInnings != 0) GameOverScreen.Find()?.Hide(false);
-        else if (mode != 6) ShowBattingScoreCard();
+        else if (mode != PlayMode.Arcade) ShowBattingScoreCard();
     }
 
     /// <summary>Balls in an innings of this match: the mode's own length in the super over and super chase.</summary>
     public int InningsBallLimit()
     {
         int mode = GameController.PlayModeSelected;
-        int overs = mode is 4 or 5 ? GameController.totalOvers : OversAt(GameController.oversSelectedIndex);
+        int overs = mode is PlayMode.SuperOver or PlayMode.SuperChase ? GameController.totalOvers : OversAt(GameController.oversSelectedIndex);
         return overs * 6;
     }
 
     public bool CheckForInningsComplete()
     {
         int mode = GameController.PlayModeSelected;
-        if (mode == 6) return false;
-        if (mode == 7) return CheckTestInningsComplete();
+        if (mode == PlayMode.Arcade) return false;
+        if (mode == PlayMode.TestMatch) return CheckTestInningsComplete();
         var team = Teams.Batting;
         if (team is null) return true;
-        if (mode == 5)
+        if (mode == PlayMode.SuperChase)
             return !(team.currentMatchScores < GameController.TargetToChase && team.currentMatchBalls < InningsBallLimit() &&
-                     team.currentMatchWickets < 10);
+                     team.currentMatchWickets < AllOutWickets(team, 10));
         if (GameController.currentInnings == 1 && team.currentMatchScores >= GameController.TargetToChase) return true;
-        return !(team.currentMatchBalls < InningsBallLimit() && team.currentMatchWickets < GameController.totalWickets);
+        return !(team.currentMatchBalls < InningsBallLimit() && team.currentMatchWickets < AllOutWickets(team, GameController.totalWickets));
     }
+
+    /// <summary>
+    /// Wickets that end an innings: the match's limit, or fewer for a side too small to reach it, which is
+    /// all out once no batsman is left to come in.
+    /// </summary>
+    private static int AllOutWickets(TeamInfo? team, int limit) => Math.Min(limit, Math.Max(1, Teams.Count(team) - 1));
 
     private bool CheckTestInningsComplete()
     {
@@ -112,7 +121,7 @@ public partial class GameMode
         bool first = i < 2;
         int wickets = first ? t.TMcurrentMatchWickets1 : t.TMcurrentMatchWickets2;
         int runs = first ? t.TMcurrentMatchScores1 : t.TMcurrentMatchScores2;
-        return wickets >= GameController.totalWickets || (i == 3 && runs > GameController.TargetToChase) ||
+        return wickets >= AllOutWickets(t, GameController.totalWickets) || (i == 3 && runs > GameController.TargetToChase) ||
                (first ? t.isDeclared1 : t.isDeclared2);
     }
 
@@ -135,7 +144,7 @@ public partial class GameMode
         var bowlingCard = BowlingScorecard.Find();
         // The next bowler is chosen before the cards can lead on to the next ball.
         bowlingCard?.OverCompleted();
-        if (GameController.PlayModeSelected == 6) bowlingCard?.Continue();
+        if (GameController.PlayModeSelected == PlayMode.Arcade) bowlingCard?.Continue();
         else ShowBattingScoreCard();
         MatchController.Find()?.NewOver();
         BattingControls.Find()?.LoftMeterFill(GameController.StrikerIndex);
@@ -147,15 +156,15 @@ public partial class GameMode
     {
         Log.Info("Innings Completed Game Mode Function");
         int mode = GameController.PlayModeSelected;
-        if (mode == 4) AutoSave.DeleteFile();
+        if (mode == PlayMode.SuperOver) AutoSave.DeleteFile();
         if (MatchController.Find() is { } field) field.fieldRestriction = true;
         GameController.fielderChangeIndex = 1;
         GameController.computerFielderChangeIndex = 0;
         ScoreBoard.Find()?.Hide(true);
         PreviewScreen.Find()?.Hide(true);
         BowlingScorecard.Find()?.InningsCompleted();
-        if (mode == 4) return;
-        if (mode == 7) ShowBattingScoreCard();
+        if (mode == PlayMode.SuperOver) return;
+        if (mode == PlayMode.TestMatch) ShowBattingScoreCard();
         else if (GameController.currentInnings != 0) GameOverScreen.Find()?.Hide(false);
         else TargetScreen.Find()?.Hide(false);
     }

@@ -18,6 +18,9 @@ public partial class GameMode
     // Set once the end-of-ball step has been reached for the report being scored.
     private bool _ballHandedOver;
 
+    // Set once a banner, replay or field step has been started that will itself move on to the next ball.
+    private bool _handBackUnderWay;
+
     /// <summary>
     /// The ball-end report of the field: scores the delivery and moves the match on. A failure is logged
     /// and reported through <see cref="ScoringFault"/>; the end-of-ball step and the next step still run,
@@ -26,7 +29,7 @@ public partial class GameMode
     public void UpdateCurrentBall(int validBall, int canCountBall, int runsScored, int extraRun, int batsmanID, int isWicket,
         int wicketType, int bowlerID, int catcherID, int batsmanOut, bool isBoundary)
     {
-        _ballHandedOver = false;
+        _ballHandedOver = _handBackUnderWay = false;
         try
         {
             ScoreBall(validBall, canCountBall, runsScored, extraRun, batsmanID, isWicket, wicketType, bowlerID, catcherID, batsmanOut, isBoundary);
@@ -45,8 +48,16 @@ public partial class GameMode
         try
         {
             _ballHandedOver = true;
-            CurrentBallUpdate(canCountBall, extraRun);
-            CheckForOverComplete();
+            // As the hand-over would: a wicket held for an offer is booked when the offer is answered.
+            if (shownRv)
+            {
+                RvExtras = extraRun;
+                RvCanCount = canCountBall;
+            }
+            else CurrentBallUpdate(canCountBall, extraRun);
+            // A banner or replay already under way brings on the next ball itself; a second start here
+            // would bowl two balls for one delivery.
+            if (!_handBackUnderWay) CheckForOverComplete();
         }
         catch (Exception ex)
         {
@@ -89,7 +100,7 @@ public partial class GameMode
         EnableRun(false);
         RvRunsScored = runsScored;
         templastBowledBall = field?.lastBowledBall ?? "";
-        if (mode != 6 && AdsIntegration.CheckForInternet()) RaiseBallOffers(validBall, runsScored, extraRun, isWicket, wide, scoreBefore);
+        if (mode != PlayMode.Arcade && AdsIntegration.CheckForInternet()) RaiseBallOffers(validBall, runsScored, extraRun, isWicket, wide, scoreBefore);
 
         // 4.
         ScoreBoard.Find()?.HideStrip(true);
@@ -102,7 +113,7 @@ public partial class GameMode
         SixMeters.Find()?.show(false);
 
         // 8. Ball count and this over's list.
-        bool testMatch = mode == 7;
+        bool testMatch = mode == PlayMode.TestMatch;
         int tmInnings = GameController.currentInnings < 2 ? 1 : 2;
         if (validBall == 1)
         {
@@ -186,7 +197,7 @@ public partial class GameMode
 
         // 14. Texts.
         RefreshScoreTexts();
-        OversStr = GetOverStr() + (mode != 6 ? "(" + GameController.totalOvers.ToString(CultureInfo.InvariantCulture) + ")" : "");
+        OversStr = GetOverStr() + (mode != PlayMode.Arcade ? "(" + GameController.totalOvers.ToString(CultureInfo.InvariantCulture) + ")" : "");
 
         // 15. Outcome.
         var battingCard = BattingScorecard.Find();
@@ -264,7 +275,7 @@ public partial class GameMode
         if (testMatch && !(field?.lineFreeHit ?? false) && batsman is not null) UpdateTestLoftMeter(batsman, team, runsScored, isWicket != 0, batsmanID);
 
         // 21. Streaks kept for a resumed match.
-        if (mode != 6)
+        if (mode != PlayMode.Arcade)
         {
             PlayerPrefs.SetInt(Teams.ModeKey("contwik"), GameController.continousWickets);
             PlayerPrefs.SetInt(Teams.ModeKey("contsix"), GameController.continousSixes);
@@ -275,7 +286,7 @@ public partial class GameMode
     private void HandOverBall(bool wicket, bool boundary, bool noBall, int runsScored, int canCountBall, int extraRun, int batsmanID, int mode)
     {
         bool milestone = checkForCelebration(runsScored, batsmanID);
-        if ((wicket || boundary) && mode != 6)
+        if ((wicket || boundary) && mode != PlayMode.Arcade)
         {
             if (milestone && !wicket)
             {
@@ -306,7 +317,7 @@ public partial class GameMode
             }
             return;
         }
-        if (milestone && mode != 6)
+        if (milestone && mode != PlayMode.Arcade)
         {
             _ballHandedOver = true;
             StartCoroutine(waitForBatsmanCelebration(runsScored, canCountBall, extraRun));
@@ -350,7 +361,7 @@ public partial class GameMode
     {
         userAction = -1;
         if (!Teams.UserBats || GameController.ReplayShowing) return;
-        action = boolean ? 6 : -1;
+        action = boolean ? RefereeAction.RunButton : RefereeAction.Idle;
         BattingControls.Find()?.EnableRun(boolean);
     }
 

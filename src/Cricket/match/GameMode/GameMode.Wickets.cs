@@ -45,7 +45,7 @@ public partial class GameMode
         IsWicketBall = true;
         if (validBall == 1 && currentBall >= 0 && currentBall < team.ballUpdate.Length) team.ballUpdate[currentBall] = "W";
         team.currentMatchWickets++;
-        if (mode == 7)
+        if (mode == PlayMode.TestMatch)
         {
             if (GameController.currentInnings < 2) team.TMcurrentMatchWickets1++; else team.TMcurrentMatchWickets2++;
         }
@@ -62,7 +62,7 @@ public partial class GameMode
             {
                 var w = bowler.BowlerList;
                 w.Wicket++;
-                if (mode == 7) { if (GameController.currentInnings < 2) w.TMWicket1++; else w.TMWicket2++; }
+                if (mode == PlayMode.TestMatch) { if (GameController.currentInnings < 2) w.TMWicket1++; else w.TMWicket2++; }
                 w.WicketsInBallCount++;
             }
             if (wicketType == DismissalText.Caught)
@@ -156,17 +156,23 @@ public partial class GameMode
         if (GameController.stumpingAttempted || GameController.runoutThirdUmpireAppeal)
         {
             ReplayCompletedCalledFromMe = true;
+            _handBackUnderWay = true;
             ReplayIsNotShown();
             return;
         }
         var banner = AnimationScreen.Find();
-        if (type != 5 && GameController.PlayModeSelected != 6 && canShowAnimation && banner is not null)
+        if (type != 5 && GameController.PlayModeSelected != PlayMode.Arcade && canShowAnimation && banner is not null)
         {
             banner.StartAnimation(type);
+            _handBackUnderWay = true;
             return;
         }
         var field = MatchController.Find();
-        if (type is 0 or 1 && field is not null && field.overStepBall) field.updateBoundaryBall();
+        if (type is 0 or 1 && field is not null && field.overStepBall)
+        {
+            field.updateBoundaryBall();
+            _handBackUnderWay = true;
+        }
         else AnimationCompleted();
     }
 }

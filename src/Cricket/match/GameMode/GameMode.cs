@@ -62,7 +62,8 @@ public partial class GameMode : GenericSingleton<GameMode>
     public bool rebowled;
 
     // ---- screen and flow state ----
-    public int action = -1;
+    /// <summary>The screen state, one of the <see cref="RefereeAction"/> values.</summary>
+    public int action = RefereeAction.Idle;
     public int userAction = -1;
     public int bowlingControl = -1;
     public bool CanPauseGame;

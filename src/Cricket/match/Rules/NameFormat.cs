@@ -5,21 +5,23 @@ public static class NameFormat
 {
     public const int MaxLength = 12;
 
-    /// <summary>The tidied full name and the scoreboard name (initials, last word whole).</summary>
+    /// <summary>
+    /// The tidied full name and the scoreboard name (initials, last word whole). Stray spaces in the data
+    /// (leading, trailing, doubled) never show: the words are the non-empty pieces, and neither text ends
+    /// in a space, even where the 12-character cut falls after one.
+    /// </summary>
     public static (string Name, string ScoreboardName) Format(string? playerName)
     {
-        string[] pieces = (playerName ?? "").Split(' ');
+        string[] words = (playerName ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var name = new System.Text.StringBuilder();
         var board = new System.Text.StringBuilder();
-        for (int i = 0; i < pieces.Length; i++)
+        for (int i = 0; i < words.Length; i++)
         {
-            string p = pieces[i];
-            if (p.Length == 0) continue;
-            bool last = i == pieces.Length - 1;
+            string p = words[i];
+            bool last = i == words.Length - 1;
             string word = char.ToUpperInvariant(p[0]) + p.Substring(1).ToLowerInvariant();
-            string initial = last ? word : char.ToUpperInvariant(p[0]).ToString();
             name.Append(word);
-            board.Append(initial);
+            board.Append(last ? word : char.ToUpperInvariant(p[0]).ToString());
             if (!last)
             {
                 name.Append(' ');
@@ -36,5 +38,5 @@ public static class NameFormat
         return s;
     }
 
-    private static string Cut(string s) => s.Length > MaxLength ? s.Substring(0, MaxLength) : s;
+    private static string Cut(string s) => (s.Length > MaxLength ? s.Substring(0, MaxLength) : s).TrimEnd(' ');
 }

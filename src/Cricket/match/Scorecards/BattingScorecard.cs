@@ -55,10 +55,10 @@ public class BattingScorecard : GenericSingleton<BattingScorecard>
             return;
         }
         if (NavigationBack.instance is { } back) back.deviceBack = null;
-        if (GameController.PlayModeSelected == 6) return;
+        if (GameController.PlayModeSelected == PlayMode.Arcade) return;
         GameController.pageName = "battingSC";
-        bowlingTeamHeaderShown = GameController.PlayModeSelected <= 3;
-        inningsSelectorShown = GameController.PlayModeSelected == 7;
+        bowlingTeamHeaderShown = GameController.PlayModeSelected <= PlayMode.WorldCup;
+        inningsSelectorShown = GameController.PlayModeSelected == PlayMode.TestMatch;
         BGShown = true;
         bool viewing = (GameMode.Find()?.isGamePaused ?? false) || GameController.gameCompleted;
         ContinueBtnShown = !viewing;
@@ -113,7 +113,7 @@ public class BattingScorecard : GenericSingleton<BattingScorecard>
 
     public void DisplayList(int TeamID)
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         var team = Teams.Get(TeamID);
         if (team is null) return;
         for (int i = 0; i < Math.Max(batsmanDetails.Count, team.PlayerList.Length); i++)
@@ -137,7 +137,7 @@ public class BattingScorecard : GenericSingleton<BattingScorecard>
 
     public void RestartGame()
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         SetTeamInfo();
         var team = Teams.Batting;
         for (int i = 0; i < Teams.Count(team); i++)

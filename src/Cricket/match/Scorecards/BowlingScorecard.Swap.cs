@@ -13,7 +13,7 @@ public partial class BowlingScorecard
         var bowling = Teams.Bowling;
         string battingUpper = (batting?.teamName ?? "").ToUpperInvariant();
         string bowlingUpper = (bowling?.teamName ?? "").ToUpperInvariant();
-        bool testMatch = GameController.PlayModeSelected == 7;
+        bool testMatch = GameController.PlayModeSelected == PlayMode.TestMatch;
         var chosen = ValidPosition(currentBowler) ? bowlerDetail[currentBowler] : null;
         if (battingTeamName == battingUpper)
         {

@@ -49,7 +49,7 @@ public partial class BowlingScorecard : GenericSingleton<BowlingScorecard>
     public BowlerRotation Rotation()
     {
         int overs = GameMode.OversAt(GameController.oversSelectedIndex);
-        return new BowlerRotation(overs, GameController.oversSelectedIndex, GameController.PlayModeSelected == 7, Engine.Random.Range);
+        return new BowlerRotation(overs, GameController.oversSelectedIndex, GameController.PlayModeSelected == PlayMode.TestMatch, Engine.Random.Range);
     }
 
     private BowlerInfo? BowlerAt(int pos, int teamIndex) =>
@@ -185,7 +185,7 @@ public partial class BowlingScorecard : GenericSingleton<BowlingScorecard>
     {
         if (boolean)
         {
-            if (GameController.PlayModeSelected != 7) BGShown = false;
+            if (GameController.PlayModeSelected != PlayMode.TestMatch) BGShown = false;
             panelShown = false;
             if (firstTimeHide)
             {
@@ -210,7 +210,7 @@ public partial class BowlingScorecard : GenericSingleton<BowlingScorecard>
     public void Continue()
     {
         // A second tap during the pause would start the next ball twice.
-        if (GameController.PlayModeSelected == 7 || _continuing) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch || _continuing) return;
         _continuing = true;
         AdLoadingScreen.Show(8f, AfterAdvertisement);
     }
@@ -253,7 +253,7 @@ public partial class BowlingScorecard : GenericSingleton<BowlingScorecard>
 
     public void DisplayList(int TeamID)
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         bool bowlingTeam = TeamID == GameController.BowlingTeamIndex;
         if (UserBowls && bowlingTeam) checkBowlerSpell();
         for (int r = 0; r < bowlerDetail.Count; r++)
@@ -323,7 +323,7 @@ public partial class BowlingScorecard : GenericSingleton<BowlingScorecard>
 
     public void UpdatePreviousBowlers()
     {
-        if (GameController.PlayModeSelected == 7) return;
+        if (GameController.PlayModeSelected == PlayMode.TestMatch) return;
         for (int k = 0; k < BowlersIndexArray.Count; k++)
         {
             var w = BowlerAt(k, GameController.BowlingTeamIndex);
