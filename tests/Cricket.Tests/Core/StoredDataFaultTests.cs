@@ -86,6 +86,8 @@ public sealed class StoredDataFaultTests : IDisposable
     [InlineData("PremierLeaguePlayOff", "1&6&0", "team index 6")]
     [InlineData("PremierLeaguePlayOff", "1&&0", "not a whole number")]
     [InlineData("PremierLeaguePlayOff", "1&2", "2 fields")]
+    [InlineData("PremierLeaguePlayOff", "1&2&0&0-1|2-9##", "bracket team '9'")]
+    [InlineData("PremierLeaguePlayOff", "1&2&0&0-1|2-x##", "bracket team 'x'")]
     [InlineData("PremierLeague", "1|6|2|a|b", "team index 6")]
     [InlineData("PremierLeague", "1|-1|2|a|b", "team index -1")]
     [InlineData("PremierLeague", "1|40|2|a|b", "team index 40")]
@@ -113,7 +115,7 @@ public sealed class StoredDataFaultTests : IDisposable
     [Fact]
     public void Records_at_the_edges_of_their_ranges_are_read()
     {
-        PlayerPrefs.SetString("PremierLeaguePlayOff", "4&5&2&0-1|2-3#1-2#0-2");
+        PlayerPrefs.SetString("PremierLeaguePlayOff", "4&5&2&0-1|2-3#1- #0-");
         LoadPlayerPrefs.LoadPremierLeagueProgress();
         Assert.Equal((4, 5, 2), (GameController.PremierLeagueTournamentStage, GameController.myTeamIndex, GameController.PremierLeagueMatchIndex));
 

@@ -5,7 +5,8 @@ namespace Cricket.Core;
 
 /// <summary>
 /// Loads the stored settings, the league's points-table rows and the premier-league progress into
-/// <c>GameController</c>. A damaged stored text reads as the defaults, with a log line.
+/// <c>GameController</c>. A damaged stored text reads as the defaults, with a log line; a damaged league or
+/// play-off record is also copied aside under its key with <see cref="DamagedSuffix"/>.
 /// </summary>
 public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
 {
@@ -135,6 +136,7 @@ public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
         if (problem is null && (stage < 1 || stage > LastPlayOffStage)) problem = $"stage {stage} is out of range";
         if (problem is null && !IsTeamIndex(myTeam)) problem = $"team index {myTeam} is out of range";
         if (problem is null && (match < 0 || match > MaxPlayOffMatchIndex)) problem = $"match index {match} is out of range";
+        if (problem is null && p.Length > 3) problem = CheckBrackets(p[3]);
         if (problem is not null)
         {
             SetAside(PremierLeaguePlayOffKey, record, problem, "ignoring it");
@@ -144,6 +146,18 @@ public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
         GameController.PremierLeagueTournamentStage = stage;
         GameController.myTeamIndex = myTeam;
         GameController.PremierLeagueMatchIndex = match;
+    }
+
+    /// <summary>The brackets "R1#R2#F": pairings of team indices joined by "-"; a place not yet filled is empty.</summary>
+    private static string? CheckBrackets(string brackets)
+    {
+        foreach (string place in brackets.Split('#', '|', '-'))
+        {
+            string t = place.Trim();
+            if (t.Length == 0) continue;
+            if (!TryInt(t, out int team) || !IsTeamIndex(team)) return $"bracket team '{Shorten(t)}' is not a team";
+        }
+        return null;
     }
 
     /// <summary>
