@@ -135,18 +135,6 @@ public sealed class SettingsAndProgressTests : IDisposable
         Assert.Equal(0, GameController.myTeamIndex);
     }
 
-    [Theory]
-    [InlineData(6)]
-    [InlineData(-1)]
-    [InlineData(40)]
-    public void Out_of_range_team_index_reads_as_team_zero(int team)
-    {
-        PlayerPrefs.SetString("PremierLeague", $"1|{team}|2|a|b");
-        LoadPlayerPrefs.LoadPremierLeagueProgress();
-        Assert.Equal(0, GameController.myTeamIndex);
-        Assert.Equal(1, GameController.PremierLeagueTournamentStage);
-    }
-
     [Fact]
     public void Points_for_a_win_and_a_tie()
     {

@@ -1,4 +1,5 @@
 using Cricket.Core;
+using Cricket.Match;
 using Engine;
 using Xunit;
 
@@ -34,6 +35,7 @@ public sealed class TeamDataTests : IDisposable
         Assert.Equal(16, teams.Select(t => t.jerseyColor).Distinct().Count());
         AssertShirtsTellApart(teams);
         foreach (TeamInfo t in teams) AssertBelievableSquad(t);
+        AssertBowlingMixesDiffer(teams);
         Assert.Equal("Korvania", teams[0].teamName);
     }
 
@@ -69,6 +71,7 @@ public sealed class TeamDataTests : IDisposable
             Assert.Equal(10, opp.Length);
             for (int o = 0; o < 6; o++) Assert.Equal(o == k ? 0 : 2, opp.Count(x => x == o));
         }
+        AssertBowlingMixesDiffer(teams);
     }
 
     /// <summary>Any two teams can meet in quick play, so no two shirts may be near shades of one colour.</summary>
@@ -128,6 +131,26 @@ public sealed class TeamDataTests : IDisposable
         Assert.Contains(eleven, p => p.BowlerList.bowlingRank is "1" or "2");
         Assert.Contains(eleven, p => p.BowlerList.bowlingRank is "0");
         Assert.Equal(15, t.PlayerList.Select(p => p.jerseyNo).Distinct().Count());
+
+        // Names are shown whole: the squad screen and the match cut anything past 12 characters.
+        Assert.All(t.PlayerList, p => Assert.True(p.PlayerName!.Length <= 12, $"{t.abbrevation}: '{p.PlayerName}' is longer than 12"));
+        string[] boards = t.PlayerList.Select(p => NameFormat.Format(p.PlayerName).ScoreboardName).ToArray();
+        Assert.True(boards.Distinct().Count() == boards.Length, $"{t.abbrevation}: two players share a scoreboard name");
+
+        // The shape of a real side: the eleven passes the squad screen's 5-7 bowler check, the keeper bats
+        // in the top seven, and one or two of the top seven bowl.
+        Assert.InRange(eleven.Count(p => !string.IsNullOrEmpty(p.BowlerList.bowlingRank)), 5, 7);
+        Assert.InRange(t.KeeperIndex, 0, 6);
+        Assert.InRange(eleven.Take(7).Count(p => !string.IsNullOrEmpty(p.BowlerList.Style)), 1, 2);
+        Assert.Contains(eleven.Take(4), p => string.IsNullOrEmpty(p.BowlerList.Style));
+    }
+
+    /// <summary>Pace (fast and medium) and spin bowlers in each eleven: the sides must not share one template.</summary>
+    private static void AssertBowlingMixesDiffer(TeamInfo[] teams)
+    {
+        var mixes = teams.Select(t => t.PlayerList.Take(11).Select(p => p.BowlerList.bowlingRank).ToArray())
+            .Select(r => (pace: r.Count(x => x is "0" or "3"), spin: r.Count(x => x is "1" or "2"))).ToArray();
+        Assert.True(mixes.Distinct().Count() >= Math.Min(3, teams.Length), "every side bowls the same mix of pace and spin");
     }
 
     [Theory]
@@ -209,7 +232,12 @@ public sealed class TeamDataTests : IDisposable
         // No keeper was marked, so position 0 is written as the keeper.
         Assert.Contains("<player name=\"a\" jersey=\"\" battingHand=\"\" bowlingHand=\"\" bowlingStyle=\"\" bowlingType=\"\" bowlingOrder=\"0\" isKeeper=\"1\" isCaptain=\"1\"/>", text);
         Assert.Contains("<player name=\"b\" jersey=\"\" battingHand=\"\" bowlingHand=\"\" bowlingStyle=\"\" bowlingType=\"\" bowlingOrder=\"0\"/>", text);
-        Assert.Null(XMLReader.CheckPlayerDocument(text, 2));
+
+        // The tail closes the elements in the wrong order, yet both squads read back whole.
+        XMLReader.ParseFixtures(TwoTeamFixtures);
+        XMLReader.ParsePlayerDetails(text);
+        Assert.Equal(new[] { "a", "b" }, GameController.TeamList[0].PlayerList.Select(p => p.PlayerName));
+        Assert.Equal(new[] { "c" }, GameController.TeamList[1].PlayerList.Select(p => p.PlayerName));
     }
 
     [Fact]

@@ -47,15 +47,49 @@ public sealed class TolerantXmlTests
         Assert.Equal(name, doc.FindFirst("p")!.Attribute("name"));
     }
 
+    /// <summary>The tree as text: name, then 'text' when there is any, then the children in brackets; the document node is unnamed.</summary>
+    private static string Shape(XmlNode node)
+    {
+        string text = node.Text.Length > 0 ? "'" + node.Text + "'" : "";
+        string children = node.ChildNodes.Count > 0 ? "[" + string.Join(",", node.ChildNodes.Select(Shape)) + "]" : "";
+        return node.Name + text + children;
+    }
+
     [Theory]
-    [InlineData("")]
-    [InlineData("<cricket><team name=\"unterminated")]
-    [InlineData("</a></b><c")]
-    [InlineData("<<<>>>&&&")]
-    [InlineData("<a><!-- never closed")]
-    public void Broken_input_never_throws(string text)
+    [InlineData("", "")]
+    [InlineData("<cricket><team name=\"unterminated", "[cricket]")] // the broken tag is dropped, the open element kept
+    [InlineData("<cricket><team name=\"a\"/><team name=\"b", "[cricket[team]]")]
+    [InlineData("</a></b><c", "")] // stray closing tags at the top close nothing
+    [InlineData("<<<>>>&&&", "")]
+    [InlineData("<a><!-- never closed", "[a]")]
+    [InlineData("<a>x &amp; y<b>z</b", "[a'x & y'[b'z']]")]
+    [InlineData("<a><b></a>tail", "[a'tail'[b]]")] // the closing tag closes b whatever its name; a stays open
+    [InlineData("<a x=\"1\" y>&#0;&#xD800;&bogus;</a>", "[a'&#0;&#xD800;&bogus;']")] // entities that are no characters stay as written
+    [InlineData("<![CDATA[ <raw> ", "' <raw> '")]
+    public void Broken_input_keeps_what_was_read_before_the_break(string text, string shape)
     {
         XmlNode doc = TolerantXml.Parse(text);
-        Assert.NotNull(doc);
+        Assert.Equal(shape, Shape(doc));
+    }
+
+    [Fact]
+    public void Deeply_nested_unclosed_tags_are_read_and_searched_without_overflowing_the_stack()
+    {
+        const int depth = 200_000;
+        string text = string.Concat(Enumerable.Repeat("<a>", depth)) + "<cricket name=\"deep\"/>";
+        XmlNode doc = TolerantXml.Parse(text);
+        Assert.Equal("deep", doc.FindFirst("cricket")?.Attribute("name"));
+        Assert.Null(doc.FindFirst("League"));
+    }
+
+    [Fact]
+    public void Bare_ampersands_decode_in_linear_time()
+    {
+        string text = new string('&', 2_000_000) + "&amp;";
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        string decoded = TolerantXml.Decode(text);
+        watch.Stop();
+        Assert.Equal(2_000_001, decoded.Length);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), $"decoding took {watch.Elapsed}");
     }
 }

@@ -79,7 +79,13 @@ public static class TolerantXml
         return sb.ToString();
     }
 
-    /// <summary>Decodes the five named entities and numeric references; anything else stays as written.</summary>
+    /// <summary>How far past an '&amp;' its ';' is looked for; the longest entity, "&amp;#x10FFFF;", needs nine.</summary>
+    private const int MaxEntityLength = 10;
+
+    /// <summary>
+    /// Decodes the five named entities and numeric references; anything else stays as written. The ';' is
+    /// looked for only within an entity's length, so text full of bare '&amp;' decodes in linear time.
+    /// </summary>
     public static string Decode(string s)
     {
         if (s.IndexOf('&') < 0) return s;
@@ -88,8 +94,8 @@ public static class TolerantXml
         while (i < s.Length)
         {
             char c = s[i];
-            int semi = c == '&' ? s.IndexOf(';', i + 1) : -1;
-            if (semi > i + 1 && semi - i <= 10 && TryEntity(s.AsSpan(i + 1, semi - i - 1), out string decoded))
+            int semi = c == '&' ? s.IndexOf(';', i + 1, Math.Min(MaxEntityLength, s.Length - i - 1)) : -1;
+            if (semi > i + 1 && TryEntity(s.AsSpan(i + 1, semi - i - 1), out string decoded))
             {
                 sb.Append(decoded);
                 i = semi + 1;

@@ -105,10 +105,23 @@ public static class XMLReader
         return player;
     }
 
+    /// <summary>Players a squad needs: the playing eleven is chosen from the first eleven.</summary>
+    public const int MinSquadSize = 11;
+
+    /// <summary>
+    /// Longest stored team list read. A real one (16 squads of 15) is under 60,000 characters; anything far
+    /// longer is damage, and would only grow each time it is escaped and stored again.
+    /// </summary>
+    public const int MaxStoredListLength = 1_000_000;
+
+    /// <summary>Longest attribute value (a name, a style) read from a stored team list.</summary>
+    public const int MaxStoredValueLength = 200;
+
     /// <summary>Why a stored player document cannot be used for <paramref name="teamCount"/> teams, or null when it can.</summary>
     public static string? CheckPlayerDocument(string? text, int teamCount)
     {
         if (string.IsNullOrWhiteSpace(text)) return "empty";
+        if (text.Length > MaxStoredListLength) return $"{text.Length} characters long";
         List<XmlNode> teams = PlayerTeams(TolerantXml.Parse(text));
         if (teams.Count == 0) return "no teams";
         if (teams.Count != teamCount) return $"{teams.Count} teams for {teamCount} fixtures";
@@ -116,7 +129,10 @@ public static class XMLReader
         {
             List<XmlNode>? players = teams[k].FirstChild("PlayerDetails")?.Children("player");
             if (players is null || players.Count == 0) return $"team {k} has no players";
+            if (players.Count < MinSquadSize) return $"team {k} has {players.Count} players, fewer than {MinSquadSize}";
             if (players.Any(pl => pl.Attribute("name") is null)) return $"team {k} has a player without a name";
+            if (players.Any(pl => pl.LongestAttributeValue > MaxStoredValueLength))
+                return $"team {k} has a value longer than {MaxStoredValueLength} characters";
         }
         return null;
     }

@@ -15,6 +15,9 @@ public sealed class XmlNode
 
     public bool HasAttribute(string name) => _attributes.ContainsKey(name);
 
+    /// <summary>Length of the longest decoded attribute value; 0 without attributes.</summary>
+    public int LongestAttributeValue => _attributes.Count == 0 ? 0 : _attributes.Values.Max(v => v.Length);
+
     /// <summary>The attribute's decoded value, or null when absent.</summary>
     public string? Attribute(string name) => _attributes.TryGetValue(name, out string? v) ? v : null;
 
@@ -23,14 +26,19 @@ public sealed class XmlNode
 
     public XmlNode? FirstChild(string name) => _children.FirstOrDefault(c => c.Name == name);
 
-    /// <summary>The first element with this tag in the subtree, this node included (depth first, document order).</summary>
+    /// <summary>
+    /// The first element with this tag in the subtree, this node included (depth first, document order).
+    /// Walks with its own stack: a damaged stored list can nest tens of thousands of unclosed tags deep.
+    /// </summary>
     public XmlNode? FindFirst(string name)
     {
-        if (Name == name) return this;
-        foreach (XmlNode c in _children)
+        var pending = new Stack<XmlNode>();
+        pending.Push(this);
+        while (pending.Count > 0)
         {
-            XmlNode? f = c.FindFirst(name);
-            if (f is not null) return f;
+            XmlNode node = pending.Pop();
+            if (node.Name == name) return node;
+            for (int i = node._children.Count - 1; i >= 0; i--) pending.Push(node._children[i]);
         }
         return null;
     }

@@ -5,7 +5,8 @@ namespace Cricket.Core;
 
 /// <summary>
 /// Loads the stored settings, the league's points-table rows and the premier-league progress into
-/// <c>GameController</c>. A damaged stored text reads as the defaults, with a log line.
+/// <c>GameController</c>. A damaged stored text reads as the defaults, with a log line; a damaged league or
+/// play-off record is also copied aside under its key with <see cref="DamagedSuffix"/>.
 /// </summary>
 public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
 {
@@ -17,6 +18,14 @@ public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
     public const string EmptyPointsRow = "0&0&0&0&0&0&0&0&0&0&0";
     /// <summary>Teams in the premier league: a stored team index must lie below this.</summary>
     public const int PremierLeagueTeamCount = 6;
+    /// <summary>League matches of each team; the stored count of the user's matches played lies from 0 to this.</summary>
+    public const int LeagueMatchesPerTeam = 10;
+    /// <summary>Play-off stages: 1 first round, 2 qualifier 2, 3 final, 4 over.</summary>
+    public const int LastPlayOffStage = 4;
+    /// <summary>Highest play-off match index stored: two first-round pairings, then one past the last.</summary>
+    public const int MaxPlayOffMatchIndex = 2;
+    /// <summary>Suffix of the key a damaged progress record is copied to.</summary>
+    public const string DamagedSuffix = ".damaged";
 
     public int PointsWin = 4;
     public int PointsDraw = 2;
@@ -100,40 +109,79 @@ public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
     private static void ReadLeagueRecord(string record)
     {
         string[] p = record.Split('|');
-        if (p.Length < 5 || !TryInt(p[0], out int stage) || !TryInt(p[1], out int myTeam) || !TryInt(p[2], out int myMatch))
+        int stage = 0, myTeam = 0, myMatch = 0;
+        string? problem = p.Length < 5 ? $"{p.Length} fields" : ThreeInts(p, out stage, out myTeam, out myMatch);
+        if (problem is null && !IsTeamIndex(myTeam)) problem = $"team index {myTeam} is out of range";
+        if (problem is null && (myMatch < 0 || myMatch > LeagueMatchesPerTeam)) problem = $"match count {myMatch} is out of range";
+        if (problem is not null)
         {
-            Log.Warn($"Stored premier league record '{record}' is damaged; starting the league afresh");
+            SetAside(PremierLeagueKey, record, problem, "starting the league afresh");
             return;
         }
         GameController.PremierLeagueData = record;
         GameController.PremierLeagueTournamentStage = stage;
-        GameController.myTeamIndex = ValidTeamIndex(myTeam);
+        GameController.myTeamIndex = myTeam;
         GameController.PremierLeagueMyCurrentMatchIndex = myMatch;
         GameController.PremierLeagueTeamWonIndexStr = p[3];
         GameController.StoredPremierLeagueSeriesResult = p[4];
         Log.Info("Saved Premier League: " + record);
     }
 
+    /// <summary>The play-off record's stage, user team and match index: the bracket screen indexes with all three.</summary>
     private static void ReadPlayOffRecord(string record)
     {
         string[] p = record.Split('&');
-        if (p.Length < 3 || !TryInt(p[0], out int stage) || !TryInt(p[1], out int myTeam) || !TryInt(p[2], out int match))
+        int stage = 0, myTeam = 0, match = 0;
+        string? problem = p.Length < 3 ? $"{p.Length} fields" : ThreeInts(p, out stage, out myTeam, out match);
+        if (problem is null && (stage < 1 || stage > LastPlayOffStage)) problem = $"stage {stage} is out of range";
+        if (problem is null && !IsTeamIndex(myTeam)) problem = $"team index {myTeam} is out of range";
+        if (problem is null && (match < 0 || match > MaxPlayOffMatchIndex)) problem = $"match index {match} is out of range";
+        if (problem is null && p.Length > 3) problem = CheckBrackets(p[3]);
+        if (problem is not null)
         {
-            Log.Warn($"Stored play-off record '{record}' is damaged; ignoring it");
+            SetAside(PremierLeaguePlayOffKey, record, problem, "ignoring it");
             return;
         }
         GameController.PremierLeagueData = record;
         GameController.PremierLeagueTournamentStage = stage;
-        GameController.myTeamIndex = ValidTeamIndex(myTeam);
+        GameController.myTeamIndex = myTeam;
         GameController.PremierLeagueMatchIndex = match;
     }
 
-    private static int ValidTeamIndex(int index)
+    /// <summary>The brackets "R1#R2#F": pairings of team indices joined by "-"; a place not yet filled is empty.</summary>
+    private static string? CheckBrackets(string brackets)
     {
-        if (index >= 0 && index < PremierLeagueTeamCount) return index;
-        Log.Warn($"Stored team index {index} is out of range; using team 0");
-        return 0;
+        foreach (string place in brackets.Split('#', '|', '-'))
+        {
+            string t = place.Trim();
+            if (t.Length == 0) continue;
+            if (!TryInt(t, out int team) || !IsTeamIndex(team)) return $"bracket team '{Shorten(t)}' is not a team";
+        }
+        return null;
     }
+
+    /// <summary>
+    /// A damaged record is copied under its key with <see cref="DamagedSuffix"/>, so the fresh record the
+    /// league writes next cannot destroy the only copy, and left where it is.
+    /// </summary>
+    private static void SetAside(string key, string record, string problem, string outcome)
+    {
+        string aside = key + DamagedSuffix;
+        PlayerPrefs.SetString(aside, record);
+        Log.Warn($"Stored {key} record '{Shorten(record)}' is damaged ({problem}); kept as '{aside}', {outcome}");
+    }
+
+    /// <summary>Reads the first three fields as whole numbers; the problem, or null when all three are.</summary>
+    private static string? ThreeInts(string[] p, out int a, out int b, out int c)
+    {
+        b = c = 0;
+        bool ok = TryInt(p[0], out a) && TryInt(p[1], out b) && TryInt(p[2], out c);
+        return ok ? null : "a field is not a whole number";
+    }
+
+    private static bool IsTeamIndex(int index) => index >= 0 && index < PremierLeagueTeamCount;
+
+    private static string Shorten(string text) => text.Length <= 80 ? text : text.Substring(0, 80) + "...";
 
     private static bool TryInt(string s, out int v) =>
         int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out v);

@@ -17,6 +17,8 @@ public static partial class SavePlayerPrefs
     /// Changes the coin balance by <paramref name="coinAmount"/> and adds <paramref name="earnedCoins"/> to the
     /// earned total (<paramref name="spentCoins"/> is not recorded). A charge larger than the balance is
     /// refused: nothing changes and the result is false.
+    /// <para>A caller charging for something must act on the result: when it is false nothing was paid, so
+    /// the caller must not mark the purchase, fee or upgrade paid nor hand over what was bought.</para>
     /// </summary>
     public static bool SaveUserCoins(int coinAmount, int spentCoins, int earnedCoins)
     {
@@ -38,7 +40,12 @@ public static partial class SavePlayerPrefs
         return true;
     }
 
-    /// <summary>The ticket counterpart of <see cref="SaveUserCoins(int,int,int)"/>, also counting tickets spent.</summary>
+    /// <summary>
+    /// The ticket counterpart of <see cref="SaveUserCoins(int,int,int)"/>, also counting tickets spent. A
+    /// charge larger than the balance is refused: nothing changes and the result is false.
+    /// <para>A caller must not mark anything paid (an entry fee's paid flag or refund record, a purchase) when
+    /// the result is false: the tickets were not taken.</para>
+    /// </summary>
     public static bool SaveUserTickets(int TicketAmount, int spentTickets, int earnedTickets)
     {
         string key = GameController.TicketsKey;
