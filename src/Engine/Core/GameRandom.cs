@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The one seedable random source of a host. Integer ranges exclude the maximum; float ranges include it.
-/// Reversed bounds are taken the other way round, as the engines game code was written for do.
+/// Reversed bounds are taken the other way round rather than thrown at, so a range computed at run time
+/// never stops the game.
 /// </summary>
 public sealed class GameRandom
 {

@@ -51,7 +51,7 @@ public sealed class WaitSeconds
     public WaitSeconds(float seconds, bool realtime) { Seconds = seconds; Realtime = realtime; }
 }
 
-/// <summary>Unity-style names for the same waits.</summary>
+/// <summary>Second names for the same waits, as game code spells them.</summary>
 public sealed class WaitForSeconds
 {
     public readonly float Seconds;
@@ -71,7 +71,7 @@ public class WaitCondition
     public WaitCondition(Func<bool> condition, bool resumeWhen) { Condition = condition; ResumeWhen = resumeWhen; }
 }
 
-/// <summary>Unity-style names for the condition waits.</summary>
+/// <summary>The condition waits by intent: resume once true, or once false.</summary>
 public sealed class WaitUntil : WaitCondition
 {
     public WaitUntil(Func<bool> predicate) : base(predicate, true) { }

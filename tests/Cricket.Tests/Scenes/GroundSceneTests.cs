@@ -8,7 +8,7 @@ public sealed class GroundSceneTests
     [Fact]
     public void FirstSceneLoadsAndRunsHeadless()
     {
-        using var host = HeadlessHost.ForTests(new CricketGame());
+        using var host = HeadlessHost.ForTests(new CricketGame(), gameName: CricketGame.Name);
         host.RunFrames(60);
         Assert.Equal(new CricketGame().FirstScene, host.Runtime.Scenes.GetActiveScene().name);
         Assert.NotNull(GameObject.Find("Main Camera")?.GetComponent<Camera>());
