@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum CameraClearFlags { Skybox, SolidColor, Depth, Nothing }
-
 /// <summary>
 /// A view into the world. Enabled cameras draw in order of <see cref="depth"/> into their viewport
 /// rectangle (normalised 0..1, origin bottom-left, y up like the UI), so several

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum CanvasScaleMode { ConstantPixelSize, ScaleWithScreenSize }
-
 /// <summary>
 /// The root of a UI tree drawn over the cameras in screen space. Designed at <see cref="referenceResolution"/>
 /// (1280x720) and scaled to the window (blending the width and height ratios logarithmically by

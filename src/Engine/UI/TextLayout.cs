@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum HorizontalWrapMode { Wrap, Overflow }
-public enum VerticalWrapMode { Truncate, Overflow }
-
 /// <summary>
 /// Lays text out in a box: simple rich-text tags (&lt;size=N&gt;, &lt;color=#RRGGBB or name&gt;, &lt;b&gt; and their
 /// closing tags), explicit line breaks, word wrap, alignment and line spacing. Pure, so layout is the same
