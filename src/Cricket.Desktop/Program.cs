@@ -37,7 +37,7 @@ public static class Program
 
     public static bool TryParse(string[] args, out HostOptions options, out bool headless, out string? error)
     {
-        options = new HostOptions();
+        options = CricketGame.NewHostOptions();
         headless = false;
         error = null;
         for (int i = 0; i < args.Length; i++)

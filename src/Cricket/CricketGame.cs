@@ -1,12 +1,21 @@
-using Engine;
 using Cricket.Scenes;
+using Engine;
 
 namespace Cricket;
 
 /// <summary>The game as the hosts see it: its scenes in build order and its services.</summary>
 public sealed class CricketGame : IGame
 {
+    /// <summary>The game's name: its data folder ($XDG_DATA_HOME/Cricket) and window title.</summary>
+    public const string Name = "Cricket";
+
+    /// <summary>Environment variable that puts the data folder elsewhere (tests, CI).</summary>
+    public const string DataDirVariable = "CRICKET_DATA_DIR";
+
     public string FirstScene => GroundScene.Name;
+
+    /// <summary>Host options carrying the game's name and data-folder variable; callers fill in the rest.</summary>
+    public static HostOptions NewHostOptions() => new() { GameName = Name, DataDirVariable = DataDirVariable };
 
     public void Configure(Runtime runtime)
     {

@@ -67,7 +67,7 @@ public sealed class WindowHost : GameHost
         if (VSync) flags |= ConfigFlags.VSyncHint;
         if (MultisampledWindow == true) flags |= ConfigFlags.Msaa4xHint;
         Raylib_cs.Raylib.SetConfigFlags(flags);
-        Raylib_cs.Raylib.InitWindow(Width, Height, "Cricket");
+        Raylib_cs.Raylib.InitWindow(Width, Height, Options.GameName);
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);   // Escape is the game's back key
         ScreenState.Of(Runtime).hasDisplay = true;
         var rr = _customRenderer is null ? new RaylibRenderer() : null;

@@ -8,7 +8,7 @@ namespace Engine;
 /// the scaled clock, fires the events that play passed (methods by name on this object), and writes the
 /// blended pose to the joints found by name below this object.
 ///
-/// As in the engines the game was written for: playing a clip that is already playing does not rewind it;
+/// Game code relies on these rules: playing a clip that is already playing does not rewind it;
 /// Play and CrossFade stop (or fade out) every other clip; a stopped clip's time goes back to 0; a clip
 /// that plays once stops at its end and the figure keeps that last pose. Play, CrossFade and Stop drop
 /// clips still waiting in the queue.
@@ -24,7 +24,7 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
     public AnimationClip? clip;
     public bool playAutomatically = true;
 
-    /// <summary>Wrap mode of clips whose own mode is Default; setting it (to anything but Default) sets every state's mode, as in the engines the game was written for.</summary>
+    /// <summary>Wrap mode of clips whose own mode is Default; setting it (to anything but Default) sets every state's mode, so one assignment retimes clips already added.</summary>
     public WrapMode wrapMode
     {
         get => _wrapMode;
@@ -187,7 +187,12 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
         {
             var s = new AnimationState(this, o.clip, o.name)
             {
-                speed = o.speed, weight = o.weight, _time = o._time, _enabled = o._enabled, fadeTarget = o.fadeTarget, fadeRate = o.fadeRate,
+                speed = o.speed,
+                weight = o.weight,
+                _time = o._time,
+                _enabled = o._enabled,
+                fadeTarget = o.fadeTarget,
+                fadeRate = o.fadeRate,
             };
             s.wrapMode = o.wrapMode;
             _states.Add(s);

@@ -32,7 +32,8 @@ public static class ClipReader
             if (clip is null) return;
             float len = (frames ?? lastKey) / clip.frameRate;
             clip.length = MathF.Max(0f, len);
-            foreach (var (frame, ev, line) in pendingEvents)
+            // In time order (stable), so each event is appended rather than inserted.
+            foreach (var (frame, ev, line) in pendingEvents.OrderBy(p => p.Frame))
             {
                 ev.time = frame / clip.frameRate;
                 if (ev.time > clip.length)

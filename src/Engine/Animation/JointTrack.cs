@@ -12,30 +12,67 @@ public sealed class JointTrack
     private readonly List<Quaternion> _rotKeys = new();
     private readonly List<float> _posTimes = new();
     private readonly List<Vector3> _posKeys = new();
+    private bool _rotUnsorted, _posUnsorted;
 
     internal JointTrack(string joint) { this.joint = joint; }
 
     public string joint { get; }
     public bool HasRotation => _rotKeys.Count > 0;
     public bool HasPosition => _posKeys.Count > 0;
-    public int RotationKeyCount => _rotKeys.Count;
-    public int PositionKeyCount => _posKeys.Count;
+    public int RotationKeyCount { get { SortRotations(); return _rotKeys.Count; } }
+    public int PositionKeyCount { get { SortPositions(); return _posKeys.Count; } }
 
-    public void AddRotation(float time, Quaternion rotation) => Insert(_rotTimes, _rotKeys, time, Quaternion.Normalize(rotation));
+    public void AddRotation(float time, Quaternion rotation) => Append(_rotTimes, _rotKeys, time, Quaternion.Normalize(rotation), ref _rotUnsorted);
     public void AddRotation(float time, Vector3 euler) => AddRotation(time, Rotation.Euler(euler));
-    public void AddPosition(float time, Vector3 offset) => Insert(_posTimes, _posKeys, time, offset);
+    public void AddPosition(float time, Vector3 offset) => Append(_posTimes, _posKeys, time, offset, ref _posUnsorted);
 
-    private static void Insert<T>(List<float> times, List<T> keys, float time, T value)
+    // Keys usually come in time order and are appended; any out of order are sorted once, when first read,
+    // so a file listing its keys backwards still reads in n log n rather than one insertion per key.
+    private static void Append<T>(List<float> times, List<T> keys, float time, T value, ref bool unsorted)
     {
-        int i = times.Count;
-        while (i > 0 && times[i - 1] > time) i--;
-        if (i > 0 && times[i - 1] == time) { keys[i - 1] = value; return; }
-        times.Insert(i, time);
-        keys.Insert(i, value);
+        int n = times.Count;
+        if (!unsorted && n > 0 && times[n - 1] == time) { keys[n - 1] = value; return; }
+        if (n > 0 && times[n - 1] > time) unsorted = true;
+        times.Add(time);
+        keys.Add(value);
+    }
+
+    private void SortRotations()
+    {
+        if (_rotUnsorted) SortKeys(_rotTimes, _rotKeys);
+        _rotUnsorted = false;
+    }
+
+    private void SortPositions()
+    {
+        if (_posUnsorted) SortKeys(_posTimes, _posKeys);
+        _posUnsorted = false;
+    }
+
+    /// <summary>Sorts by time; of keys at the same time the one added last stays.</summary>
+    private static void SortKeys<T>(List<float> times, List<T> keys)
+    {
+        int n = times.Count;
+        var order = new int[n];
+        for (int i = 0; i < n; i++) order[i] = i;
+        Array.Sort(order, (a, b) => times[a] != times[b] ? times[a].CompareTo(times[b]) : a.CompareTo(b));
+        var sortedTimes = new List<float>(n);
+        var sortedKeys = new List<T>(n);
+        foreach (int i in order)
+        {
+            int last = sortedTimes.Count - 1;
+            if (last >= 0 && sortedTimes[last] == times[i]) sortedKeys[last] = keys[i];
+            else { sortedTimes.Add(times[i]); sortedKeys.Add(keys[i]); }
+        }
+        times.Clear();
+        times.AddRange(sortedTimes);
+        keys.Clear();
+        keys.AddRange(sortedKeys);
     }
 
     public Quaternion SampleRotation(float t)
     {
+        SortRotations();
         int n = _rotKeys.Count;
         if (n == 0) return Quaternion.Identity;
         int i = Segment(_rotTimes, t, out float f);
@@ -46,6 +83,7 @@ public sealed class JointTrack
 
     public Vector3 SamplePosition(float t)
     {
+        SortPositions();
         int n = _posKeys.Count;
         if (n == 0) return Vector3.Zero;
         int i = Segment(_posTimes, t, out float f);

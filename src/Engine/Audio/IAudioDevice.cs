@@ -14,5 +14,3 @@ public interface IAudioDevice
     bool IsPlaying(int voice);
     void Close();
 }
-
-public enum AudioPlayKind { Play, OneShot, Loop }

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The one seedable random source of a host. Integer ranges exclude the maximum; float ranges include it.
-/// Reversed bounds are taken the other way round, as the engines game code was written for do.
+/// Reversed bounds are taken the other way round rather than thrown at, so a range computed at run time
+/// never stops the game.
 /// </summary>
 public sealed class GameRandom
 {
@@ -40,13 +41,4 @@ public sealed class GameRandom
     }
 
     public float Value => Range(0f, 1f);
-}
-
-/// <summary>The current host's random source, with the names game code uses.</summary>
-public static class Random
-{
-    public static int Range(int min, int max) => Runtime.Current.Random.Range(min, max);
-    public static float Range(float min, float max) => Runtime.Current.Random.Range(min, max);
-    public static float value => Runtime.Current.Random.Value;
-    public static void InitState(int seed) => Runtime.Current.Random.Reseed(seed);
 }

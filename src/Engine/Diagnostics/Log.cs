@@ -1,7 +1,5 @@
 namespace Engine;
 
-public enum LogLevel { Info, Warning, Error }
-
 /// <summary>
 /// The engine log: every line goes to the console (unless quiet) and to an optional log file; tests can
 /// capture lines. <see cref="ExceptionLogged"/> lets a crash reporter see exceptions caught in callbacks.
@@ -85,13 +83,4 @@ public static class Log
                 catch (Exception listenerEx) { Console.Error.WriteLine($"[log] line listener failed: {listenerEx.Message}"); }
             }
     }
-}
-
-/// <summary>Unity-style names for the log.</summary>
-public static class Debug
-{
-    public static void Log(object? message) => Engine.Log.Info(message?.ToString() ?? "null");
-    public static void LogWarning(object? message) => Engine.Log.Warn(message?.ToString() ?? "null");
-    public static void LogError(object? message) => Engine.Log.Error(message?.ToString() ?? "null");
-    public static void LogException(Exception ex) => Engine.Log.Exception(ex, "exception");
 }

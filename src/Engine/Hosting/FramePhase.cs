@@ -13,9 +13,3 @@ public enum FramePhase
     AfterLateUpdate,
     Commit,
 }
-
-/// <summary>A per-frame service plugged into the runtime (tweens, clips, physics, audio ...).</summary>
-public interface IFrameSystem
-{
-    void Step(Runtime runtime);
-}

@@ -29,11 +29,14 @@ public sealed class HeadlessHost : GameHost
             opener.Intercept = uri => { Log.Info($"Link not opened by the headless host: {uri.AbsoluteUri}"); return true; };
     }
 
-    /// <summary>A host for tests: a fresh temporary data folder, seed 1234 unless given, no log file, links not opened, no network (web requests fail).</summary>
-    public static HeadlessHost ForTests(IGame? game = null, int seed = 1234, string? startScene = null)
+    /// <summary>
+    /// A host for tests: a fresh temporary data folder (named after <paramref name="gameName"/>), seed 1234 unless
+    /// given, no log file, links not opened, no network (web requests fail).
+    /// </summary>
+    public static HeadlessHost ForTests(IGame? game = null, int seed = 1234, string? startScene = null, string gameName = "Game")
     {
-        string dir = Path.Combine(Path.GetTempPath(), "cricket-test-" + Guid.NewGuid().ToString("N"));
-        var o = new HostOptions { DataDir = dir, Seed = seed, StartScene = startScene, WriteLogFile = false };
+        string dir = Path.Combine(Path.GetTempPath(), gameName.ToLowerInvariant() + "-test-" + Guid.NewGuid().ToString("N"));
+        var o = new HostOptions { GameName = gameName, DataDir = dir, Seed = seed, StartScene = startScene, WriteLogFile = false };
         var host = new HeadlessHost(o, game, ownsDir: true);
         // Tests never depend on this machine's network; they set these when they care.
         host.Runtime.Service<NetworkMonitor>().Forced = NetworkReachability.NotReachable;

@@ -3,10 +3,12 @@ namespace Engine;
 /// <summary>How a host starts: the data folder, seed, first scene and frame limits.</summary>
 public sealed class HostOptions
 {
-    /// <summary>Environment variable that overrides the data folder (tests, CI).</summary>
-    public const string DataDirVariable = "CRICKET_DATA_DIR";
+    /// <summary>The game's name, given by the game: its data folder's name, the window title.</summary>
+    public string GameName { get; set; } = "Game";
 
-    public string GameFolderName { get; set; } = "Cricket";
+    /// <summary>Environment variable, given by the game, that overrides the data folder (tests, CI); none when null.</summary>
+    public string? DataDirVariable { get; set; }
+
     public string? DataDir { get; set; }
     public int Seed { get; set; } = Environment.TickCount;
     public float FixedStep { get; set; } = 1f / 60f;
@@ -20,22 +22,12 @@ public sealed class HostOptions
     public string ResolveDataDir()
     {
         if (!string.IsNullOrWhiteSpace(DataDir)) return Path.GetFullPath(DataDir);
-        string? env = Environment.GetEnvironmentVariable(DataDirVariable);
+        string? env = string.IsNullOrWhiteSpace(DataDirVariable) ? null : Environment.GetEnvironmentVariable(DataDirVariable);
         if (!string.IsNullOrWhiteSpace(env)) return Path.GetFullPath(env);
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         string baseDir = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
             ? xdg
             : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(baseDir, GameFolderName);
+        return Path.Combine(baseDir, GameName);
     }
-}
-
-/// <summary>The game plugged into a host: registers its scenes and services.</summary>
-public interface IGame
-{
-    /// <summary>Registers scenes (in build order) and game services on a fresh runtime.</summary>
-    void Configure(Runtime runtime);
-
-    /// <summary>The scene to start in when no other is named.</summary>
-    string FirstScene { get; }
 }

@@ -128,7 +128,7 @@ public sealed partial class Runtime : IDisposable
         RunUpdates(_updaters);
         RunSystems(FramePhase.AfterUpdate);
         RunSystems(FramePhase.Animation);
-        // No fixed step passes at time scale 0, as in the engines game code was written for.
+        // No fixed step passes at time scale 0: pausing by time scale must freeze physics and fixed updates too.
         if (Clock.DeltaTime > 0f) RunList(_fixedUpdaters, 2);
         RunSystems(FramePhase.Physics);
         RunList(_lateUpdaters, 1);

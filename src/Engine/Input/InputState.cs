@@ -2,18 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
-
-/// <summary>One touch, as the game reads it. Position in screen pixels (see <see cref="InputState"/>).</summary>
-public struct Touch
-{
-    public int fingerId;
-    public Vector2 position;
-    public Vector2 deltaPosition;
-    public TouchPhase phase;
-    public int tapCount;
-}
-
 /// <summary>
 /// Keys, mouse and touches for the current frame. A backend (the window or a script) sets the raw state
 /// before the frame; <see cref="BeginFrame"/> turns it into held / pressed / released edges.
@@ -126,36 +114,4 @@ public sealed class InputState
 internal sealed class InputFrameSystem : IFrameSystem
 {
     public void Step(Runtime runtime) => runtime.GetService<InputState>()?.BeginFrame();
-}
-
-/// <summary>The current host's input, with the names game code uses.</summary>
-public static class Input
-{
-    private static InputState S
-    {
-        get
-        {
-            Runtime rt = Runtime.Current;
-            return rt.GetOrAddService(static _ => new InputState());
-        }
-    }
-
-    public static bool GetKey(KeyCode k) => S.GetKey(k);
-    public static bool GetKeyDown(KeyCode k) => S.GetKeyDown(k);
-    public static bool GetKeyUp(KeyCode k) => S.GetKeyUp(k);
-    public static bool anyKeyDown => S.anyKeyDown;
-    public static bool GetMouseButton(int b) => S.GetMouseButton(b);
-    public static bool GetMouseButtonDown(int b) => S.GetMouseButtonDown(b);
-    public static bool GetMouseButtonUp(int b) => S.GetMouseButtonUp(b);
-    public static Vector2 mousePosition => S.mousePosition;
-    public static int touchCount => S.touchCount;
-    public static Touch GetTouch(int i) => S.GetTouch(i);
-    public static Vector2 ToYUp(Vector2 p) => S.ToYUp(p);
-    public static Vector2 DeltaToYUp(Vector2 d) => InputState.DeltaToYUp(d);
-    public static Vector2 mouseDelta => S.MouseDelta;
-    public static Vector2 mouseScrollDelta => new(0f, S.ScrollDelta);
-    /// <summary>The device back key: Escape on desktop.</summary>
-    public static bool GetBackKeyDown() => S.GetKeyDown(KeyCode.Escape);
-    public static bool touchSupported => false;
-    public static bool mousePresent => true;
 }

@@ -86,6 +86,3 @@ public abstract partial class Behaviour : Component
     /// <summary>Calls a parameterless method by name on this object's behaviours (like a message).</summary>
     public void SendMessage(string methodName) => MethodCache.SendMessage(gameObject, methodName);
 }
-
-/// <summary>A behaviour for game code: the usual base class of scripts.</summary>
-public abstract class MonoBehaviour : Behaviour { }

@@ -338,5 +338,3 @@ public sealed class Transform : Component
         child.MarkDirty();
     }
 }
-
-public enum Space { World, Self }

@@ -2,11 +2,9 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum CameraClearFlags { Skybox, SolidColor, Depth, Nothing }
-
 /// <summary>
 /// A view into the world. Enabled cameras draw in order of <see cref="depth"/> into their viewport
-/// rectangle (normalised 0..1, origin bottom-left as the engines the game was written for use), so several
+/// rectangle (normalised 0..1, origin bottom-left, y up like the UI), so several
 /// can be live at once (picture-in-picture) and any can be switched on or off, or change field of view,
 /// between frames. Views are left-handed: x right, y up, z forward.
 /// </summary>

@@ -1,12 +1,7 @@
 namespace Engine;
 
-/// <summary>Draws the loaded scenes. The headless host's renderer draws nothing.</summary>
+/// <summary>Draws the loaded scenes; the window host calls it once per drawn frame.</summary>
 public interface IRenderer
 {
     void Render(Runtime runtime);
-}
-
-public sealed class NullRenderer : IRenderer
-{
-    public void Render(Runtime runtime) { }
 }

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum PrimitiveShape { Box, Sphere, Cylinder, Capsule, Plane, Disc, Ring, Custom }
-
 /// <summary>
 /// Geometry as data: a primitive shape or vertex lists. Primitives fit the unit cube (-0.5..0.5) and are
 /// scaled by the transform: box; sphere of diameter 1; cylinder of diameter 1 and height 1 along y; capsule

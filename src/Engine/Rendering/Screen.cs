@@ -1,7 +1,5 @@
 namespace Engine;
 
-public enum ScreenOrientation { Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight, AutoRotation }
-
 /// <summary>The current host's screen, with the names game code uses.</summary>
 public static class Screen
 {

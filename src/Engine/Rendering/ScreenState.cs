@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>
 /// The window's size in pixels, its safe area and orientation. The window host sets the size every frame;
 /// headless it stays at 1280x720 unless a test sets it. Pixel coordinates follow <see cref="InputState"/>
-/// (origin top-left, y down), except <see cref="safeArea"/>, which like the engines the game was written
-/// for is measured from the bottom-left.
+/// (origin top-left, y down), except <see cref="safeArea"/>, which is measured from the bottom-left like the
+/// UI's canvas units (y up), where it is applied.
 /// </summary>
 public sealed class ScreenState
 {

@@ -1,8 +1,4 @@
-
 namespace Engine;
-
-public enum FilterMode { Point, Bilinear, Trilinear }
-public enum TextureWrapMode { Repeat, Clamp }
 
 /// <summary>
 /// A texture made by game code (see <see cref="TextureFactory"/>) or loaded from an image file. Pixels are

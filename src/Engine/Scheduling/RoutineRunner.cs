@@ -27,12 +27,12 @@ public sealed class RoutineRunner
         var c = new Coroutine(owner, routine);
         if (!owner.gameObject.activeInHierarchy || owner.IsDestroyed || owner.DestroyPending)
         {
-            // As the engines game code was written for: nothing of it runs, and the caller hears why.
+            // A routine on a dead or inactive object would outlive its owner: nothing of it runs, and the caller hears why.
             Log.Warn($"Routine not started: '{owner.name}' ({owner.GetType().Name}) is inactive or destroyed");
             c.IsDone = true;
             return c;
         }
-        // Like the engines game code was written for: a routine runs to its first yield at once.
+        // A routine runs to its first yield at once, so what it sets before yielding is in place when Start returns.
         Step(c);
         if (!c.IsDone)
         {

@@ -114,12 +114,16 @@ public sealed class SettingsStore
         }
     }
 
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
     private void Load()
     {
         if (_path is null || !File.Exists(_path)) return;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(_path));
+            ReadOnlyMemory<byte> bytes = File.ReadAllBytes(_path);
+            if (bytes.Span.StartsWith(Utf8Bom)) bytes = bytes[Utf8Bom.Length..];   // editors may add one
+            using var doc = JsonDocument.Parse(bytes);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
             foreach (JsonProperty p in doc.RootElement.EnumerateObject())
             {
@@ -134,7 +138,9 @@ public sealed class SettingsStore
                 _values[p.Name] = (kind, v.GetString() ?? "");
             }
         }
-        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+        // Any failure to read is damage: bad JSON, but also bytes that are not UTF-8 or a lone surrogate
+        // escape, which only throw (InvalidOperationException) when a name or value is read.
+        catch (Exception ex)
         {
             string aside = _path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
             Log.Error($"Settings file {_path} is damaged ({ex.Message}); kept as {aside}, starting with defaults");
@@ -153,28 +159,4 @@ internal sealed class SettingsSaveSystem : IFrameSystem
         SettingsStore? s = runtime.GetService<SettingsStore>();
         if (s is { IsDirty: true }) s.Save();
     }
-}
-
-/// <summary>The current host's stored settings, with the names game code uses.</summary>
-public static class PlayerPrefs
-{
-    private static SettingsStore S
-    {
-        get
-        {
-            Runtime rt = Runtime.Current;
-            return rt.GetOrAddService(static _ => new SettingsStore());
-        }
-    }
-
-    public static bool HasKey(string key) => S.HasKey(key);
-    public static int GetInt(string key, int defaultValue = 0) => S.GetInt(key, defaultValue);
-    public static float GetFloat(string key, float defaultValue = 0f) => S.GetFloat(key, defaultValue);
-    public static string GetString(string key, string defaultValue = "") => S.GetString(key, defaultValue);
-    public static void SetInt(string key, int value) => S.SetInt(key, value);
-    public static void SetFloat(string key, float value) => S.SetFloat(key, value);
-    public static void SetString(string key, string value) => S.SetString(key, value);
-    public static void DeleteKey(string key) => S.DeleteKey(key);
-    public static void DeleteAll() => S.DeleteAll();
-    public static void Save() => S.Save();
 }

@@ -2,12 +2,10 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum CanvasScaleMode { ConstantPixelSize, ScaleWithScreenSize }
-
 /// <summary>
 /// The root of a UI tree drawn over the cameras in screen space. Designed at <see cref="referenceResolution"/>
-/// (1280x720) and scaled to the window (blending width and height by <see cref="matchWidthOrHeight"/>, as the
-/// engines the game was written for do), so layouts hold at any window size and text is rasterised at the
+/// (1280x720) and scaled to the window (blending the width and height ratios logarithmically by
+/// <see cref="matchWidthOrHeight"/>), so layouts hold at any window size and text is rasterised at the
 /// scaled size (sharp). Canvases draw in <see cref="sortingOrder"/> (higher on top).
 /// </summary>
 public sealed class Canvas : Behaviour

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Fill origins as the engines the game was written for number them.</summary>
+/// <summary>Fill origins as numbers, since <see cref="Image.fillOrigin"/> is an int read per fill method.</summary>
 public static class FillOrigin
 {
     public const int Left = 0, Right = 1;              // horizontal

@@ -1,7 +1,5 @@
 namespace Engine;
 
-public enum FontStyle { Normal, Bold }
-
 /// <summary>
 /// A font family and weight. The window backend finds the file on the machine (fontconfig) and loads it at
 /// the pixel sizes drawn; when none is found it logs once and uses its built-in font.

@@ -1,8 +1,5 @@
 namespace Engine;
 
-public enum ImageType { Simple, Sliced, Filled }
-public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
-
 /// <summary>
 /// A UI picture: a colour and an optional sprite (a white box without one), drawn simple, sliced (borders
 /// keep their size) or filled, where <see cref="fillAmount"/> shows part of it horizontally, vertically or

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// A UI box relative to its parent's box, as in the engines the game was written for: anchors (fractions of
+/// A UI box relative to its parent's box, so a layout follows its parent at any size: anchors (fractions of
 /// the parent), pivot (fraction of this box), size delta and anchored position in canvas units, y up.
 /// Scale and rotation are the object's transform (so transform tweens apply). The UI system computes the
 /// box every frame; <see cref="rect"/> and <see cref="GetScreenCorners"/> read the last result.

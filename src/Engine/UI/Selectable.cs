@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum SelectionState { Normal, Highlighted, Pressed, Disabled }
-public enum SelectableTransition { None, ColorTint }
-
 /// <summary>
 /// Base of widgets the pointer works (buttons, toggles, sliders): an interactable flag, hover and press
 /// tints on its target graphic. The UI system drives the pointer callbacks, headless too.

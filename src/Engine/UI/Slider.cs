@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
-
 /// <summary>
 /// A value between <see cref="minValue"/> and <see cref="maxValue"/> set by pressing or dragging along it;
 /// the fill box and handle follow the value (volume settings, meters).

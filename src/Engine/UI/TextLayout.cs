@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum HorizontalWrapMode { Wrap, Overflow }
-public enum VerticalWrapMode { Truncate, Overflow }
-
 /// <summary>
 /// Lays text out in a box: simple rich-text tags (&lt;size=N&gt;, &lt;color=#RRGGBB or name&gt;, &lt;b&gt; and their
 /// closing tags), explicit line breaks, word wrap, alignment and line spacing. Pure, so layout is the same
@@ -88,8 +85,15 @@ public sealed class TextLayout
         if (s.StartsWith('#')) return Color.TryParseHex(s, out c);
         c = s.ToLowerInvariant() switch
         {
-            "white" => Color.White, "black" => Color.Black, "red" => Color.Red, "green" => Color.Green, "blue" => Color.Blue,
-            "yellow" => Color.Yellow, "grey" or "gray" => Color.Gray, "cyan" => Color.Cyan, "magenta" => Color.Magenta,
+            "white" => Color.White,
+            "black" => Color.Black,
+            "red" => Color.Red,
+            "green" => Color.Green,
+            "blue" => Color.Blue,
+            "yellow" => Color.Yellow,
+            "grey" or "gray" => Color.Gray,
+            "cyan" => Color.Cyan,
+            "magenta" => Color.Magenta,
             "orange" => new Color(1f, 0.65f, 0f),
             _ => Color.Clear,
         };

@@ -44,7 +44,13 @@ public sealed class SettingsAndProgressTests : IDisposable
         CultureInfo saved = CultureInfo.CurrentCulture;
         try
         {
-            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            // A comma-decimal user locale, built by hand: the build runs with invariant globalization, so no
+            // named culture can be loaded, but a modified clone of the invariant one can be made current.
+            var commaDecimal = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+            commaDecimal.NumberFormat.NumberDecimalSeparator = ",";
+            commaDecimal.NumberFormat.NumberGroupSeparator = ".";
+            CultureInfo.CurrentCulture = commaDecimal;
+            Assert.Equal("0,35", 0.35f.ToString());   // the locale is really in force
             GameController.bgMusicVal = 0;
             GameController.ambientVal = 1;
             GameController.menuBgVolume = 0.35f;

@@ -9,7 +9,7 @@ public class FiguresSceneTests
     [Fact]
     public void Gallery_runs_its_cycle_with_the_release_and_the_drive_and_no_exception()
     {
-        using var host = HeadlessHost.ForTests(new CricketGame(), startScene: "figures");
+        using var host = HeadlessHost.ForTests(new CricketGame(), startScene: "figures", gameName: CricketGame.Name);
         host.RunFrames(150);
         var umpire = GameObject.Find("MainUmpire")!.GetComponent<Figure>()!;
         Assert.True(umpire.animation.IsPlaying("IdleGetReady"));

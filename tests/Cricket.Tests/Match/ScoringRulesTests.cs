@@ -175,7 +175,7 @@ public sealed class ScoringRulesTests
     [InlineData(1, 48, "0.12")]
     [InlineData(14, 12, "7")]
     [InlineData(5, 0, "0")]
-    public void Economy(int runs, int balls, string expected) => Assert.Equal(expected, CardFigures.Economy(runs, balls));
+    public void Economy_is_runs_per_six_balls_to_two_places_and_zero_before_a_ball(int runs, int balls, string expected) => Assert.Equal(expected, CardFigures.Economy(runs, balls));
 
     // type, end, out (0 striker / 1 non-striker), crossed -> striker, non-striker (striker 3, non-striker 4, incoming 7)
     [Theory]

@@ -58,7 +58,7 @@ public sealed class MatchHarness : IDisposable
         GameController.opponentTeamIndex = 1;
         GameController.TeamList = new[] { TeamData.Make("Northern Lights", "NLT", 'A'), TeamData.Make("Southern Stars", "SST", 'B') };
         configure?.Invoke();
-        var host = HeadlessHost.ForTests(new StadiumGame(), seed, Scene);
+        var host = HeadlessHost.ForTests(new StadiumGame(), seed, Scene, CricketGame.Name);
         return new MatchHarness(host);
     }
 

@@ -36,7 +36,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void OneShotsFollowTheSourceVolumeAndMuteAndStopWithIt()
+    public void One_shots_follow_the_source_volume_and_mute_and_stop_with_it()
     {
         using var host = HeadlessHost.ForTests();
         AudioSystem sys = AudioSystem.Of(host.Runtime);
@@ -59,7 +59,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void ChangingTheClipStopsTheMainSoundButNotOneShots()
+    public void Changing_the_clip_stops_the_main_sound_but_not_one_shots()
     {
         using var host = HeadlessHost.ForTests();
         AudioSystem sys = AudioSystem.Of(host.Runtime);
@@ -76,7 +76,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void FailedDeviceLogsOnceAndPlaysSilentlyWhileRecording()
+    public void A_failed_device_logs_once_and_plays_silently_while_recording()
     {
         using var host = HeadlessHost.ForTests();
         var lines = new List<string>();
@@ -102,7 +102,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void PlayStateFollowsClipLengthLoopDelayPauseAndStop()
+    public void Play_state_follows_clip_length_loop_delay_pause_and_stop()
     {
         using var host = HeadlessHost.ForTests();
         var once = new GameObject("Once").AddComponent<AudioSource>();
@@ -133,7 +133,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void SourceKeptAcrossSceneLoadsKeepsPlayingAndOthersStop()
+    public void A_source_kept_across_scene_loads_keeps_playing_and_others_stop()
     {
         using var host = HeadlessHost.ForTests();
         host.Runtime.Scenes.Register("A", _ => { });
@@ -161,7 +161,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void ClipsLoadByResourcePath()
+    public void Clips_load_by_resource_path()
     {
         string root = Path.Combine(Path.GetTempPath(), $"assets-{Guid.NewGuid():N}");
         Directory.CreateDirectory(Path.Combine(root, "Sound"));
@@ -181,7 +181,7 @@ public class AudioTests
     [Theory]
     [InlineData(22050, 1, 16, 44100, 1f)]
     [InlineData(44100, 2, 16, 88200, 0.5f)]
-    public void WavLengthComesFromTheHeader(int hz, int channels, int bits, int dataBytes, float seconds)
+    public void A_WAV_length_comes_from_the_header(int hz, int channels, int bits, int dataBytes, float seconds)
     {
         string file = Path.Combine(Path.GetTempPath(), $"clip-{Guid.NewGuid():N}.wav");
         try
@@ -195,7 +195,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void NotASoundFileGivesNullNotAnException()
+    public void Not_a_sound_file_gives_null_not_an_exception()
     {
         string file = Path.Combine(Path.GetTempPath(), $"clip-{Guid.NewGuid():N}.wav");
         File.WriteAllText(file, "hello");

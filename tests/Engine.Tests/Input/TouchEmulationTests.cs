@@ -6,7 +6,7 @@ namespace Engine.Tests.Input;
 public class TouchEmulationTests
 {
     [Fact]
-    public void ScriptedDragGivesBeganMovedStationaryEnded()
+    public void A_scripted_drag_gives_began_moved_stationary_ended()
     {
         using var host = HeadlessHost.ForTests();
         InputState input = host.Input;
@@ -39,7 +39,7 @@ public class TouchEmulationTests
     }
 
     [Fact]
-    public void SwipeUpTheScreenPointsUpInYUpCoordinates()
+    public void A_swipe_up_the_screen_points_up_in_y_up_coordinates()
     {
         using var host = HeadlessHost.ForTests();
         ScreenState.Of(host.Runtime).SetSize(1280, 720);
@@ -51,7 +51,7 @@ public class TouchEmulationTests
     }
 
     [Fact]
-    public void KeysGiveHeldPressedAndReleasedEdgesAndEscapeIsBack()
+    public void Keys_give_held_pressed_and_released_edges_and_Escape_is_back()
     {
         using var host = HeadlessHost.ForTests();
         host.HoldKey(KeyCode.Escape, true);

@@ -10,7 +10,7 @@ public class CameraTests
     [InlineData(0.75f, 0.75f, 0.25f, 0.25f, 960f, 0f, 320f, 180f)]   // top-right picture-in-picture
     [InlineData(0f, 0f, 0.5f, 0.5f, 0f, 360f, 640f, 360f)]            // bottom-left quarter
     [InlineData(0.8f, 0.8f, 0.5f, 0.5f, 1024f, 0f, 256f, 144f)]       // clipped to the screen
-    public void ViewportRectMapsToPixels(float x, float y, float w, float h, float px, float py, float pw, float ph)
+    public void The_viewport_rect_maps_to_pixels(float x, float y, float w, float h, float px, float py, float pw, float ph)
     {
         using var host = HeadlessHost.ForTests();
         var cam = new GameObject("Cam").AddComponent<Camera>();
@@ -20,7 +20,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void RayThroughViewportCentreIsForwardAndRoundTripsThroughScreenPoint()
+    public void A_ray_through_the_viewport_centre_is_forward_and_round_trips_through_a_screen_point()
     {
         using var host = HeadlessHost.ForTests();
         var cam = new GameObject("Cam").AddComponent<Camera>();
@@ -38,7 +38,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void ScreenToWorldPointUndoesWorldToScreenPoint()
+    public void Screen_to_world_point_undoes_world_to_screen_point()
     {
         using var host = HeadlessHost.ForTests();
         var cam = new GameObject("Cam").AddComponent<Camera>();
@@ -51,7 +51,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void ProjectionMapsNearAndFarToTheDepthRangeWithoutMirroring()
+    public void The_projection_maps_near_and_far_to_the_depth_range_without_mirroring()
     {
         using var host = HeadlessHost.ForTests();
         var cam = new GameObject("Cam").AddComponent<Camera>();
@@ -67,7 +67,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void CamerasDrawByDepthAndSwitchingTakesEffectAtOnce()
+    public void Cameras_draw_by_depth_and_switching_takes_effect_at_once()
     {
         using var host = HeadlessHost.ForTests();
         var replay = new GameObject("Replay").AddComponent<Camera>();

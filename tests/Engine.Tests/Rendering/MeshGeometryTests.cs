@@ -13,7 +13,7 @@ public class MeshGeometryTests
     [InlineData(PrimitiveShape.Plane)]
     [InlineData(PrimitiveShape.Disc)]
     [InlineData(PrimitiveShape.Ring)]
-    public void PrimitivesFitTheUnitCubeFaceOutwardsAndStayModest(PrimitiveShape shape)
+    public void Primitives_fit_the_unit_cube_face_outwards_and_stay_modest(PrimitiveShape shape)
     {
         MeshData d = Mesh.Primitive(shape).BuildData();
         Assert.InRange(d.triangleCount, 2, 1200);
@@ -28,7 +28,7 @@ public class MeshGeometryTests
     }
 
     [Fact]
-    public void CustomMeshGetsNormalsAndSkipsBadIndices()
+    public void A_custom_mesh_gets_normals_and_skips_bad_indices()
     {
         var m = Mesh.FromVertices(new[] { Vector3.Zero, Vector3.UnitY, Vector3.UnitX }, new[] { 0, 1, 2, 0, 1, 9 });
         MeshData d = m.BuildData();
@@ -37,7 +37,7 @@ public class MeshGeometryTests
     }
 
     [Fact]
-    public void TrailKeepsPointsForItsLifetimeAndClears()
+    public void A_trail_keeps_points_for_its_lifetime_and_clears()
     {
         using var host = HeadlessHost.ForTests();
         var ball = new GameObject("Ball");
@@ -58,7 +58,7 @@ public class MeshGeometryTests
     }
 
     [Fact]
-    public void CrowdDensityThinsInstancedRenderers()
+    public void Crowd_density_thins_instanced_renderers()
     {
         using var host = HeadlessHost.ForTests();
         var crowd = new GameObject("Crowd").AddComponent<InstancedMeshRenderer>();
@@ -72,7 +72,7 @@ public class MeshGeometryTests
     }
 
     [Fact]
-    public void SafeAreaIsTheWholeScreenUnlessSet()
+    public void The_safe_area_is_the_whole_screen_unless_set()
     {
         using var host = HeadlessHost.ForTests();
         ScreenState s = ScreenState.Of(host.Runtime);

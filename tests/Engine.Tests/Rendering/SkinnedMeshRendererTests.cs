@@ -5,7 +5,7 @@ namespace Engine.Tests.Rendering;
 public class SkinnedMeshRendererTests
 {
     [Fact]
-    public void SwitchingTheBodyHidesAndRestoresItsPartsOnly()
+    public void Switching_the_body_hides_and_restores_its_parts_only()
     {
         using var host = HeadlessHost.ForTests();
         var body = new GameObject("Batsman");

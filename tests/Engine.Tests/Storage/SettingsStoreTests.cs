@@ -73,6 +73,56 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(2, new SettingsStore(FilePath).GetInt("a"));
     }
 
+    public enum Outcome { Read, Damaged }
+
+    private static byte[] Utf8(string s) => System.Text.Encoding.UTF8.GetBytes(s);
+    private static byte[] Bom(byte[] rest) => [0xEF, 0xBB, 0xBF, .. rest];
+    private const string Valid = "{ \"name\": { \"t\": \"s\", \"v\": \"Kings\" } }";
+
+    public static TheoryData<string, byte[], Outcome, string> StoredFiles => new()
+    {
+        // case, the file's bytes, outcome, the name as read (empty: the default)
+        { "Latin-1 byte inside a string", [.. Utf8("{ \"name\": { \"t\": \"s\", \"v\": \"K"), 0xF6, .. Utf8("ln\" } }")], Outcome.Damaged, "" },
+        { "damaged byte inside a key", [.. Utf8("{ \"na"), 0xFF, .. Utf8("me\": { \"t\": \"s\", \"v\": \"x\" } }")], Outcome.Damaged, "" },
+        { "lone surrogate escape in a value", Utf8("{ \"name\": { \"t\": \"s\", \"v\": \"\\ud83c\" } }"), Outcome.Damaged, "" },
+        { "lone surrogate escape in a key", Utf8("{ \"\\udfcf\": { \"t\": \"i\", \"v\": \"1\" } }"), Outcome.Damaged, "" },
+        { "surrogate pair escape", Utf8("{ \"name\": { \"t\": \"s\", \"v\": \"\\ud83c\\udfcf\" } }"), Outcome.Read, "\U0001F3CF" },
+        { "byte-order mark before a valid file", Bom(Utf8(Valid)), Outcome.Read, "Kings" },
+        { "byte-order mark alone", Bom([]), Outcome.Damaged, "" },
+        { "two byte-order marks", Bom(Bom(Utf8(Valid))), Outcome.Damaged, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoredFiles))]
+    public void A_stored_file_is_read_or_else_logged_kept_aside_and_replaced_by_defaults(string @case, byte[] bytes, Outcome outcome, string name)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllBytes(FilePath, bytes);
+        SettingsStore s;
+        using (var log = new LogCapture(FilePath))
+        {
+            s = new SettingsStore(FilePath);
+            if (outcome == Outcome.Damaged)
+                Assert.Contains(log.Lines, l => l.Contains("is damaged", StringComparison.Ordinal) && l.Contains("starting with defaults", StringComparison.Ordinal));
+            else
+                Assert.Empty(log.Lines);
+        }
+        Assert.True(name == s.GetString("name"), @case);
+        string[] aside = Directory.GetFiles(_dir, "settings.json.damaged-*");
+        if (outcome == Outcome.Damaged)
+        {
+            Assert.Equal(0, s.Count);
+            Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(aside)));   // kept byte for byte
+            s.SetInt("a", 2);
+            Assert.True(s.Save());
+            Assert.Equal(2, new SettingsStore(FilePath).GetInt("a"));
+        }
+        else
+        {
+            Assert.Empty(aside);
+        }
+    }
+
     [Fact]
     public void A_damaged_entry_reads_as_its_default_and_the_rest_is_kept()
     {

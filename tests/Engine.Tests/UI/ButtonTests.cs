@@ -13,7 +13,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ListenersAreAddedAndRemovedInCode()
+    public void Listeners_are_added_and_removed_in_code()
     {
         var (ui, b) = Make();
         using var _ = ui;
@@ -37,7 +37,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ThrowingListenerDoesNotStopTheOthers()
+    public void A_throwing_listener_does_not_stop_the_others()
     {
         var (ui, b) = Make();
         using var _ = ui;
@@ -49,7 +49,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void NoClickWhenNotInteractableOrReleasedElsewhere()
+    public void No_click_when_not_interactable_or_released_elsewhere()
     {
         var (ui, b) = Make();
         using var _ = ui;
@@ -80,7 +80,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ClickPlaysTheDefaultClickSound()
+    public void A_click_plays_the_default_click_sound()
     {
         var (ui, _) = Make();
         using var __ = ui;
@@ -90,7 +90,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void SliderBoundsChangedLaterBringTheValueIntoRange()
+    public void Slider_bounds_changed_later_bring_the_value_into_range()
     {
         using var ui = new UiTestScene();
         Slider s = UIFactory.Slider(ui.Canvas.transform, "Overs", new Vector2(0.5f, 0.5f), new Vector2(400, 30), Vector2.Zero, Color.Gray, Color.White, 0.8f);
@@ -107,7 +107,7 @@ public class ButtonTests
     }
 
     [Fact]
-    public void SliderFollowsPressAndDragAndToggleGroupKeepsOneOn()
+    public void A_slider_follows_press_and_drag_and_a_toggle_group_keeps_one_on()
     {
         using var ui = new UiTestScene();
         Slider s = UIFactory.Slider(ui.Canvas.transform, "Volume", new Vector2(0.5f, 0.5f), new Vector2(400, 30), Vector2.Zero, Color.Gray, Color.White, 0f);

@@ -10,7 +10,7 @@ public class CanvasLayoutTests
     [InlineData(1280, 720, 1060, 20, 200, 100)]
     [InlineData(2560, 1440, 2120, 40, 400, 200)]
     [InlineData(640, 360, 530, 10, 100, 50)]
-    public void TopRightBoxScalesWithTheWindow(int w, int h, float x, float y, float bw, float bh)
+    public void A_top_right_box_scales_with_the_window(int w, int h, float x, float y, float bw, float bh)
     {
         using var ui = new UiTestScene(w, h);
         Image img = UIFactory.Image(ui.Canvas.transform, "Box", Color.White, new Vector2(1f, 1f), new Vector2(200, 100), new Vector2(-20, -20));
@@ -23,7 +23,7 @@ public class CanvasLayoutTests
     }
 
     [Fact]
-    public void WiderWindowBlendsWidthAndHeightAndKeepsAnchorsAtTheEdges()
+    public void A_wider_window_blends_width_and_height_and_keeps_anchors_at_the_edges()
     {
         using var ui = new UiTestScene(1920, 720);
         Image left = UIFactory.Image(ui.Canvas.transform, "Left", Color.White, new Vector2(0f, 0.5f), new Vector2(100, 100), new Vector2(0, 0));
@@ -38,7 +38,7 @@ public class CanvasLayoutTests
     }
 
     [Fact]
-    public void StretchedChildFollowsItsParentInsetsOnResize()
+    public void A_stretched_child_follows_its_parent_insets_on_resize()
     {
         using var ui = new UiTestScene();
         Image panel = UIFactory.Image(ui.Canvas.transform, "Panel", Color.White, new Vector2(0.5f, 0.5f), new Vector2(400, 200), Vector2.Zero);
@@ -51,7 +51,7 @@ public class CanvasLayoutTests
     }
 
     [Fact]
-    public void ScaleAndRotationComeFromTheTransform()
+    public void Scale_and_rotation_come_from_the_transform()
     {
         using var ui = new UiTestScene();
         Image img = UIFactory.Image(ui.Canvas.transform, "Box", Color.White, new Vector2(0.5f, 0.5f), new Vector2(100, 50), Vector2.Zero);
@@ -64,7 +64,7 @@ public class CanvasLayoutTests
     }
 
     [Fact]
-    public void VerticalListStacksRowsAndGrowsToHoldThem()
+    public void A_vertical_list_stacks_rows_and_grows_to_hold_them()
     {
         using var ui = new UiTestScene();
         UIFactory.ScrollView(ui.Canvas.transform, "List", new Vector2(0.5f, 0.5f), new Vector2(300, 200), Vector2.Zero, Color.Black, out RectTransform content);

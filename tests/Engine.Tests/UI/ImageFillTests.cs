@@ -27,7 +27,7 @@ public class ImageFillTests
     [InlineData(FillMethod.Radial90, 0, 0.5f)]
     [InlineData(FillMethod.Radial180, 0, 0.5f)]
     [InlineData(FillMethod.Radial360, 0, 0f)]
-    public void FilledAreaIsTheFillAmountOfTheBox(FillMethod method, int origin, float fill)
+    public void The_filled_area_is_the_fill_amount_of_the_box(FillMethod method, int origin, float fill)
     {
         using var ui = new UiTestScene();
         Image img = UIFactory.Image(ui.Canvas.transform, "Meter", Color.White, new Vector2(0.5f, 0.5f), new Vector2(200, 200), Vector2.Zero);
@@ -42,7 +42,7 @@ public class ImageFillTests
     }
 
     [Fact]
-    public void HorizontalFillFromTheLeftCoversTheLeftPart()
+    public void A_horizontal_fill_from_the_left_covers_the_left_part()
     {
         using var ui = new UiTestScene();
         Image img = UIFactory.Image(ui.Canvas.transform, "Bar", Color.White, new Vector2(0.5f, 0.5f), new Vector2(200, 20), Vector2.Zero);
@@ -58,7 +58,7 @@ public class ImageFillTests
     [Theory]
     [InlineData(-0.5f, 0f)]
     [InlineData(1.7f, 1f)]
-    public void FillAmountIsClamped(float set, float expected)
+    public void The_fill_amount_is_clamped(float set, float expected)
     {
         using var ui = new UiTestScene();
         Image img = UIFactory.Image(ui.Canvas.transform, "Bar", Color.White, Vector2.Zero, Vector2.One, Vector2.Zero);
@@ -67,7 +67,7 @@ public class ImageFillTests
     }
 
     [Fact]
-    public void SlicedImageKeepsItsCornersAtAnySize()
+    public void A_sliced_image_keeps_its_corners_at_any_size()
     {
         using var ui = new UiTestScene();
         Image img = UIFactory.Panel(ui.Canvas.transform, "Panel", Color.White, new Vector2(0.5f, 0.5f), new Vector2(300, 100), Vector2.Zero);

@@ -6,7 +6,7 @@ namespace Engine.Tests.UI;
 public class PointerTests
 {
     [Fact]
-    public void PointerOverUiFollowsTheMouseGroupsAndRaycastTargets()
+    public void Pointer_over_UI_follows_the_mouse_groups_and_raycast_targets()
     {
         using var ui = new UiTestScene();
         Image panel = UIFactory.Image(ui.Canvas.transform, "Panel", Color.White, new Vector2(0.5f, 0.5f), new Vector2(200, 100), Vector2.Zero);
@@ -31,7 +31,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void TopmostElementGetsThePress()
+    public void The_topmost_element_gets_the_press()
     {
         using var ui = new UiTestScene();
         Canvas top = UIFactory.CreateCanvas("Popup Canvas", 5);
@@ -60,7 +60,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void HitTestRespectsRotationAndMaskClipping()
+    public void Hit_testing_respects_rotation_and_mask_clipping()
     {
         using var ui = new UiTestScene();
         Image bar = UIFactory.Image(ui.Canvas.transform, "Bar", Color.White, new Vector2(0.5f, 0.5f), new Vector2(400, 20), Vector2.Zero);
@@ -78,7 +78,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void DraggingAListScrollsItInsteadOfClickingTheRow()
+    public void Dragging_a_list_scrolls_it_instead_of_clicking_the_row()
     {
         using var ui = new UiTestScene();
         ScrollRect list = UIFactory.ScrollView(ui.Canvas.transform, "List", new Vector2(0.5f, 0.5f), new Vector2(300, 200), Vector2.Zero, Color.Black, out RectTransform content);
@@ -113,7 +113,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void GroupAlphaMultipliesDownTheTreeUnlessIgnoringParents()
+    public void Group_alpha_multiplies_down_the_tree_unless_ignoring_parents()
     {
         using var ui = new UiTestScene();
         Image outer = UIFactory.Image(ui.Canvas.transform, "Outer", Color.White, new Vector2(0.5f, 0.5f), new Vector2(300, 300), Vector2.Zero);
@@ -132,7 +132,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void ButtonTintFollowsHoverPressAndInteractable()
+    public void The_button_tint_follows_hover_press_and_interactable()
     {
         using var ui = new UiTestScene();
         Button b = UIFactory.Button(ui.Canvas.transform, "B", "B", new Vector2(0.5f, 0.5f), new Vector2(200, 60), Vector2.Zero, Color.White);

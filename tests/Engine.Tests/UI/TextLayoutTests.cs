@@ -12,7 +12,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void WrapsAtSpacesWithinTheBox()
+    public void Text_wraps_at_spaces_within_the_box()
     {
         TextLayout t = Lay("Need fourteen runs off ten balls", 120);
         Assert.True(t.lineCount > 1);
@@ -21,7 +21,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void RichTagsSetSizeAndColourAndAreNotDrawn()
+    public void Rich_tags_set_size_and_colour_and_are_not_drawn()
     {
         TextLayout t = Lay("A<size=40><color=#ff0000>B</color></size>C<b>D</b>", 500);
         Assert.Equal("ABCD", new string(t.glyphs.Select(g => g.c).ToArray()));
@@ -32,7 +32,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void ItalicTagsAreNotDrawn()
+    public void Italic_tags_are_not_drawn()
     {
         TextLayout t = Lay("<i>Man</i> of the match", 500);
         Assert.Equal("Man of the match", new string(t.glyphs.Select(g => g.c).ToArray()));
@@ -42,7 +42,7 @@ public class TextLayoutTests
     [InlineData("<size=abc>x")]
     [InlineData("<colour=red>x")]
     [InlineData("a < b")]
-    public void UnknownOrBrokenTagsStayAsText(string text)
+    public void Unknown_or_broken_tags_stay_as_text(string text)
     {
         TextLayout t = Lay(text, 500);
         Assert.Equal(text.Replace(" ", ""), new string(t.glyphs.Where(g => g.c != ' ').Select(g => g.c).ToArray()).Replace(" ", ""));
@@ -52,7 +52,7 @@ public class TextLayoutTests
     [InlineData(TextAnchor.UpperLeft, 0f)]
     [InlineData(TextAnchor.UpperCenter, 0.5f)]
     [InlineData(TextAnchor.UpperRight, 1f)]
-    public void AlignmentPlacesTheLineInTheBox(TextAnchor align, float k)
+    public void Alignment_places_the_line_in_the_box(TextAnchor align, float k)
     {
         TextLayout t = Lay("Six", 300, align);
         float expected = (300f - t.width) * k;

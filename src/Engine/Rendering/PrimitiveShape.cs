@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Engine;
+
+public enum PrimitiveShape { Box, Sphere, Cylinder, Capsule, Plane, Disc, Ring, Custom }

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum ImageType { Simple, Sliced, Filled }

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum SelectableTransition { None, ColorTint }
