@@ -25,5 +25,3 @@ public static class DismissalText
         _ => WicketClass.Others,
     };
 }
-
-public enum WicketClass { Bowled, Catch, Others }
