@@ -11,7 +11,7 @@ namespace Bench;
 /// picture). Prints median and 99th-percentile frame times over 600 frames and bytes allocated per frame.
 /// dotnet run -c Release --project bench -- frame-time [frames] [low|high] [msaa-window]
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
-/// PROBE_AA=0|2|4 overrides the level's anti-aliasing, PROBE_SCREENSHOT=file.png saves the last frame.
+/// PROBE_AA=0|2|4 overrides the level's anti-aliasing, PROBE_AA_METHOD=msaa|edge its method (default: by driver), PROBE_SCREENSHOT=file.png saves the last frame.
 /// </summary>
 public static class FrameTimeProbe
 {
@@ -38,7 +38,13 @@ public static class FrameTimeProbe
             ScreenshotPath = Environment.GetEnvironmentVariable("PROBE_SCREENSHOT")
         };
         bool? msaaWindow = args.Length > 2 && args[2] == "msaa-window" ? true : null;
-        using var host = new WindowHost(options, new ProbeGame()) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow };
+        AntiAliasingMethod method = Environment.GetEnvironmentVariable("PROBE_AA_METHOD") switch
+        {
+            "msaa" => AntiAliasingMethod.Multisample,
+            "edge" => AntiAliasingMethod.EdgeFilter,
+            _ => AntiAliasingMethod.Auto,
+        };
+        using var host = new WindowHost(options, new ProbeGame()) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow, AntiAliasing = method };
         if (int.TryParse(Environment.GetEnvironmentVariable("PROBE_AA"), out int aa))
         {
             QualityState qs = QualitySettings.Of(host.Runtime);

@@ -11,10 +11,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly SceneRenderer _scene;
     private readonly UiRenderer _ui;
     private readonly MsaaTarget _msaa = new();
+    private readonly EdgeFilter _edges = new();
+    private readonly AntiAliasingMethod _method;
+    private bool? _useEdgeFilter;
     private int _frame;
 
-    public RaylibRenderer()
+    public RaylibRenderer(AntiAliasingMethod method = AntiAliasingMethod.Auto)
     {
+        _method = method;
         _gpu = new GpuResources(_fonts);
         _scene = new SceneRenderer(_gpu, _fonts);
         _ui = new UiRenderer(_gpu, _fonts);
@@ -28,11 +32,23 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         int w = Raylib_cs.Raylib.GetScreenWidth(), h = Raylib_cs.Raylib.GetScreenHeight();
         _gpu.BeginFrame(_frame);
         int samples = QualitySettings.Of(runtime).current.antiAliasing;
-        bool msaa = _msaa.Begin(Raylib_cs.Rlgl.GetFramebufferWidth(), Raylib_cs.Rlgl.GetFramebufferHeight(), samples);
-        if (!FullScreenCameraClears(runtime)) GlNative.Clear(true, true, new Color(0.08f, 0.09f, 0.12f));
+        int fw = Raylib_cs.Rlgl.GetFramebufferWidth(), fh = Raylib_cs.Rlgl.GetFramebufferHeight();
+        bool edges = samples > 1 && UseEdgeFilter() && _edges.Begin(fw, fh);
+        bool msaa = !edges && _msaa.Begin(fw, fh, samples);
+        if (edges || !FullScreenCameraClears(runtime)) GlNative.Clear(true, true, new Color(0.08f, 0.09f, 0.12f));
         _scene.Render(runtime, w, h, _frame);
         if (msaa) _msaa.Resolve();
+        if (edges) _edges.Resolve(w, h);
         _ui.Render(runtime);
+    }
+
+    private bool UseEdgeFilter()
+    {
+        if (_useEdgeFilter is bool known) return known;
+        bool use = _method == AntiAliasingMethod.EdgeFilter || (_method == AntiAliasingMethod.Auto && GlDriver.IsSoftware);
+        Log.Info($"Renderer: {GlDriver.RendererName}; anti-aliasing by {(use ? "edge filter" : "multisampling")}");
+        _useEdgeFilter = use;
+        return use;
     }
 
     /// <summary>Whether an enabled camera covering the whole window clears it anyway (then the frame clear is skipped).</summary>
@@ -53,6 +69,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _scene.Dispose();
         _msaa.Dispose();
+        _edges.Dispose();
         _gpu.Dispose();
         _fonts.Dispose();
     }

@@ -4,29 +4,34 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Crowds and other instanced renderers: on upload (again only when they, their object or the crowd density
-/// change) the instances are baked into world space, grouped into ground cells, thinned per cell for the
-/// crowd density (each cell keeps its first part, so the crowd thins evenly), and the cells laid out in order
-/// around the crowd's centre. Each camera then draws the runs of neighbouring cells it can see, one call a run.
+/// change) the instances are grouped into ground cells, thinned per cell for the crowd density (each cell
+/// keeps its first part, so the crowd thins evenly), and each cell baked into world-space meshes. Each
+/// camera then draws the cells it can see, one plain call a baked mesh.
 /// </summary>
 internal sealed partial class SceneRenderer
 {
     private const float CellSize = 24f;
 
-    private struct Cell
+    private sealed class Cell
     {
-        public int start, count;
+        public readonly List<BakedMesh> meshes = new(1);
         public Vector3 centre;
-        public float radius, angle;
+        public float radius;
     }
 
-    private sealed class CrowdEntry
+    private sealed class CrowdEntry : IDisposable
     {
-        public readonly InstanceBuffer instances = new();
         public readonly List<Cell> cells = new();
-        public int version = -1, transformVersion = -1, count = -1;
+        public int version = -1, transformVersion = -1, count = -1, meshVersion = -1;
         public float density = -1f;
         public int lastFrame;
         public Mesh? mesh;
+
+        public void Dispose()
+        {
+            foreach (Cell c in cells) foreach (BakedMesh m in c.meshes) m.Dispose();
+            cells.Clear();
+        }
     }
 
     private readonly Dictionary<InstancedMeshRenderer, CrowdEntry> _crowds = new();
@@ -42,83 +47,71 @@ internal sealed partial class SceneRenderer
             if ((mask & (1 << (r.gameObject.layer & 31))) == 0 || r.count == 0) continue;
             if (!_crowds.TryGetValue(r, out CrowdEntry? e)) { e = new CrowdEntry(); _crowds[r] = e; }
             e.lastFrame = _frame;
-            GpuMesh gm = _gpu.Mesh(r.mesh);
             float k = r.followsCrowdDensity ? Mathf.Clamp01(density) : 1f;
-            if (e.version != r.Version || e.count != r.count || e.transformVersion != r.transform.Version || e.mesh != r.mesh || e.density != k)
-                Rebuild(r, e, gm.radius, k);
+            if (e.version != r.Version || e.count != r.count || e.transformVersion != r.transform.Version || e.mesh != r.mesh
+                || e.meshVersion != r.mesh.Version || e.density != k)
+                Rebuild(r, e, k);
             Material m = r.material;
             _shader.SetMaterial(_gpu.TextureId(m.mainTexture), m.mainTextureScale, m.unlit, m.fog);
-            int runStart = -1, runCount = 0;
             List<Cell> cells = e.cells;
             for (int c = 0; c < cells.Count; c++)
             {
                 Cell cell = cells[c];
-                if (frustum.SphereVisible(cell.centre, cell.radius))
-                {
-                    if (runStart < 0) runStart = cell.start;
-                    runCount += cell.count;
-                    continue;
-                }
-                if (runCount > 0) gm.DrawInstanced(e.instances, runCount, runStart);
-                runStart = -1;
-                runCount = 0;
+                if (!frustum.SphereVisible(cell.centre, cell.radius)) continue;
+                for (int b = 0; b < cell.meshes.Count; b++) cell.meshes[b].Draw();
             }
-            if (runCount > 0) gm.DrawInstanced(e.instances, runCount, runStart);
         }
     }
 
-    private void Rebuild(InstancedMeshRenderer r, CrowdEntry e, float meshRadius, float density)
+    private void Rebuild(InstancedMeshRenderer r, CrowdEntry e, float density)
     {
+        e.Dispose();
+        MeshData data = r.mesh.BuildData();
+        float meshRadius = 0f;
+        foreach (Vector3 p in data.positions) meshRadius = MathF.Max(meshRadius, p.Length());
         Matrix4x4 parent = r.transform.localToWorldMatrix;
         ReadOnlySpan<Matrix4x4> ms = r.matrices;
         ReadOnlySpan<Engine.Color> cs = r.colors;
         foreach (List<int> l in _cellScratch.Values) { l.Clear(); _listPool.Push(l); }
         _cellScratch.Clear();
-        Vector3 sum = Vector3.Zero;
         for (int i = 0; i < ms.Length; i++)
         {
             Vector3 p = Vector3.Transform(ms[i].Translation, parent);
-            sum += p;
             var key = ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
             if (!_cellScratch.TryGetValue(key, out List<int>? l)) { l = _listPool.Count > 0 ? _listPool.Pop() : new List<int>(); _cellScratch[key] = l; }
             l.Add(i);
         }
-        Vector3 middle = ms.Length > 0 ? sum / ms.Length : Vector3.Zero;
 
-        var order = new List<(float angle, List<int> members)>(_cellScratch.Count);
-        foreach (var ((cx, cz), l) in _cellScratch)
+        int vertices = data.positions.Length;
+        foreach (List<int> l in _cellScratch.Values)
         {
-            float x = (cx + 0.5f) * CellSize - middle.X, z = (cz + 0.5f) * CellSize - middle.Z;
-            order.Add((MathF.Atan2(z, x), l));
-        }
-        order.Sort(static (a, b) => a.angle.CompareTo(b.angle));
-
-        e.instances.Clear();
-        e.cells.Clear();
-        foreach (var (angle, l) in order)
-        {
-            int keep = Math.Max(1, (int)MathF.Ceiling(l.Count * density));
-            if (density <= 0f) keep = 0;
-            if (keep == 0) continue;
-            int start = e.instances.count;
+            int keep = density <= 0f ? 0 : Math.Max(1, (int)MathF.Ceiling(l.Count * density));
+            if (keep == 0 || vertices == 0 || vertices > BakedMesh.MaxVertices) continue;
+            var cell = new Cell();
+            var baked = new BakedMesh();
             Vector3 min = new(float.MaxValue), max = new(float.MinValue);
             float big = 0f;
             for (int n = 0; n < keep; n++)
             {
                 int i = l[n];
                 Matrix4x4 world = ms[i] * parent;
-                e.instances.Add(world, cs[i]);
+                if (!baked.Fits(vertices)) { baked.Upload(); cell.meshes.Add(baked); baked = new BakedMesh(); }
+                baked.Add(data, world, cs[i]);
                 min = Vector3.Min(min, world.Translation);
                 max = Vector3.Max(max, world.Translation);
                 big = MathF.Max(big, Frustum.ScaledRadius(world, meshRadius));
             }
-            e.cells.Add(new Cell { start = start, count = keep, centre = (min + max) / 2f, radius = Vector3.Distance(min, max) / 2f + big, angle = angle });
+            baked.Upload();
+            cell.meshes.Add(baked);
+            cell.centre = (min + max) / 2f;
+            cell.radius = Vector3.Distance(min, max) / 2f + big;
+            e.cells.Add(cell);
         }
-        e.instances.Upload();
         e.version = r.Version;
         e.count = r.count;
         e.transformVersion = r.transform.Version;
         e.mesh = r.mesh;
+        e.meshVersion = r.mesh.Version;
         e.density = density;
     }
 }

@@ -15,7 +15,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly record struct BatchKey(Mesh mesh, Texture2D? texture, Vector2 uvScale, bool unlit, bool fog, bool transparent, int layer);
 
     private const int CameraSlots = 4;
-    private const float LowDetailPixels = 14f, MinPixels = 0.4f;
+    private const float LowDetailPixels = 14f, MinPixels = 0.4f, InsetShare = 0.125f;
     private const int CullFront = 0, CullBack = 1;
 
     /// <summary>Renderers sharing a look; each camera slot has its own buffer so cameras never wait on each other.</summary>
@@ -71,7 +71,7 @@ internal sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Groups what this camera can see into instanced batches and uploads them to its slot.</summary>
-    private void CollectBatches(RenderRegistry reg, in Frustum frustum, int mask, int slot, Vector3 eye, float pixelsPerUnitAtOne)
+    private void CollectBatches(RenderRegistry reg, in Frustum frustum, int mask, int slot, Vector3 eye, float pixelsPerUnitAtOne, bool coarse)
     {
         _opaque.Clear();
         _transparent.Clear();
@@ -93,7 +93,7 @@ internal sealed partial class SceneRenderer : IDisposable
             float dist = Vector3.Distance(eye, world.Translation);
             float pixels = radius * pixelsPerUnitAtOne;
             if (pixels < MinPixels * dist) continue;   // smaller than a pixel: nothing to see
-            if (pixels < LowDetailPixels * dist) mesh = mesh.LowDetail;
+            if (coarse || pixels < LowDetailPixels * dist) mesh = mesh.LowDetail;
             var key = new BatchKey(mesh, m.mainTexture, m.mainTextureScale, m.unlit, m.fog, m.color.a < 0.999f, layer);
             if (!_batches.TryGetValue(key, out Batch? b)) { b = new Batch { key = key }; _batches[key] = b; }
             InstanceBuffer buf = b.Slot(slot);
@@ -119,7 +119,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
         _dropKeys.Clear();
         foreach (var (r, e) in _crowds) if (_frame - e.lastFrame > 600) _dropCrowds.Add(r);
-        foreach (InstancedMeshRenderer r in _dropCrowds) { _crowds[r].instances.Dispose(); _crowds.Remove(r); }
+        foreach (InstancedMeshRenderer r in _dropCrowds) { _crowds[r].Dispose(); _crowds.Remove(r); }
         _dropCrowds.Clear();
     }
 
@@ -161,7 +161,9 @@ internal sealed partial class SceneRenderer : IDisposable
         var frustum = Frustum.FromViewProjection(viewProj);
         int mask = cam.cullingMask;
         float pixelsAtOne = rh / (2f * MathF.Tan(cam.fieldOfView * 0.5f * Mathf.Deg2Rad));
-        CollectBatches(reg, frustum, mask, slot, camPos, pixelsAtOne);
+        // A small inset view (a picture-in-picture preview) is drawn coarse, without shadows or labels.
+        bool inset = (float)rw * rh < w * h * InsetShare;
+        CollectBatches(reg, frustum, mask, slot, camPos, pixelsAtOne, inset);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
@@ -178,7 +180,7 @@ internal sealed partial class SceneRenderer : IDisposable
                 DrawSkyGradient(cam.backgroundColor);
                 _shader.Begin(viewProj, camPos);
             }
-            if (_shadowBuffer.count > 0 && (mask & 1) != 0)
+            if (_shadowBuffer.count > 0 && (mask & 1) != 0 && !inset)
             {
                 _shader.SetMaterial(_gpu.TextureId(_shadowTexture), Vector2.One, true, false);
                 _gpu.Mesh(Engine.Mesh.Plane).DrawInstanced(_shadowBuffer, _shadowBuffer.count);
@@ -191,7 +193,7 @@ internal sealed partial class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         DrawTrails(reg, cam, (float)rt.Clock.Time);
-        DrawWorldLabels(reg, cam, pixelsAtOne);
+        if (!inset) DrawWorldLabels(reg, cam, pixelsAtOne);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
@@ -228,7 +230,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         _shader.Dispose();
         foreach (Batch b in _batches.Values) foreach (InstanceBuffer? ib in b.slots) ib?.Dispose();
-        foreach (CrowdEntry e in _crowds.Values) e.instances.Dispose();
+        foreach (CrowdEntry e in _crowds.Values) e.Dispose();
         _shadowBuffer.Dispose();
         DisposeLabels();
     }

@@ -41,6 +41,8 @@ public sealed class WindowHost : GameHost
     public int? StartQuality { get; set; }
     /// <summary>Ask for a multisampled window as well (the 3D pass is anti-aliased offscreen by quality level anyway).</summary>
     public bool? MultisampledWindow { get; set; }
+    /// <summary>How anti-aliasing is done when the quality level asks for it (by default, chosen for the driver).</summary>
+    public AntiAliasingMethod AntiAliasing { get; set; }
 
     public void Run()
     {
@@ -70,7 +72,7 @@ public sealed class WindowHost : GameHost
         Raylib_cs.Raylib.InitWindow(Width, Height, Options.GameName);
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);   // Escape is the game's back key
         ScreenState.Of(Runtime).hasDisplay = true;
-        var rr = _customRenderer is null ? new RaylibRenderer() : null;
+        var rr = _customRenderer is null ? new RaylibRenderer(AntiAliasing) : null;
         _renderer = _customRenderer ?? rr;
         if (rr is not null) UISystem.Of(Runtime).metrics = rr.Metrics;
         AudioSystem.Of(Runtime).UseDevice(new RaylibAudioDevice());

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Anti-aliasing as a post-process (a small FXAA): the 3D pass is drawn into a single-sampled texture, then
+/// copied to the window through a shader that blends across high-contrast edges. Costs one full-screen pass
+/// instead of shading and resolving several samples a pixel, which is what a software rasteriser can afford.
+/// The UI is drawn afterwards on the window, so text stays sharp. Owns its render texture and shader.
+/// </summary>
+internal sealed unsafe class EdgeFilter : IDisposable
+{
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec2 uTexel;
+        out vec4 finalColor;
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            vec3 m = texture(texture0, uv).rgb;
+            vec3 nw = texture(texture0, uv + vec2(-uTexel.x, -uTexel.y)).rgb;
+            vec3 ne = texture(texture0, uv + vec2(uTexel.x, -uTexel.y)).rgb;
+            vec3 sw = texture(texture0, uv + vec2(-uTexel.x, uTexel.y)).rgb;
+            vec3 se = texture(texture0, uv + vec2(uTexel.x, uTexel.y)).rgb;
+            float lm = luma(m), lnw = luma(nw), lne = luma(ne), lsw = luma(sw), lse = luma(se);
+            float lo = min(lm, min(min(lnw, lne), min(lsw, lse)));
+            float hi = max(lm, max(max(lnw, lne), max(lsw, lse)));
+            if (hi - lo < max(0.05, hi * 0.125)) { finalColor = vec4(m, 1.0); return; }
+            vec2 dir = vec2(-((lnw + lne) - (lsw + lse)), (lnw + lsw) - (lne + lse));
+            float reduce = max((lnw + lne + lsw + lse) * 0.03125, 1.0 / 128.0);
+            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
+            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * uTexel;
+            vec3 a = 0.5 * (texture(texture0, uv - dir * (1.0 / 6.0)).rgb + texture(texture0, uv + dir * (1.0 / 6.0)).rgb);
+            vec3 b = a * 0.5 + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
+            float lb = luma(b);
+            finalColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
+        }
+        """;
+
+    private Shader _shader;
+    private RenderTexture2D _target;
+    private int _texelLoc = -1, _w, _h;
+    private bool _failed;
+
+    /// <summary>Binds the offscreen texture for a frame of the given size; false when the filter cannot be used.</summary>
+    public bool Begin(int w, int h)
+    {
+        if (_failed || w <= 0 || h <= 0) return false;
+        if (_shader.Id == 0)
+        {
+            _shader = Raylib_cs.Raylib.LoadShaderFromMemory(Vertex, Fragment);
+            if (!Raylib_cs.Raylib.IsShaderValid(_shader))
+            {
+                _failed = true;
+                Log.Warn("The edge-filter shader did not compile; drawing without anti-aliasing");
+                return false;
+            }
+            _texelLoc = Raylib_cs.Raylib.GetShaderLocation(_shader, "uTexel");
+        }
+        if (_target.Id == 0 || w != _w || h != _h)
+        {
+            if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
+            _target = Raylib_cs.Raylib.LoadRenderTexture(w, h);
+            if (!Raylib_cs.Raylib.IsRenderTextureValid(_target))
+            {
+                _failed = true;
+                Log.Warn("The edge-filter target could not be made; drawing without anti-aliasing");
+                return false;
+            }
+            Raylib_cs.Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+            (_w, _h) = (w, h);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(_target.Id);
+        return true;
+    }
+
+    /// <summary>Filters the offscreen picture onto the window (screen size in window units).</summary>
+    public void Resolve(int screenW, int screenH)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        var texel = new Vector2(1f / _w, 1f / _h);
+        Raylib_cs.Raylib.BeginShaderMode(_shader);
+        Raylib_cs.Raylib.SetShaderValue(_shader, _texelLoc, &texel, ShaderUniformDataType.Vec2);
+        // Render textures are stored bottom-up: a negative source height flips them upright.
+        Raylib_cs.Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _w, -_h), new Rectangle(0, 0, screenW, screenH),
+            Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib_cs.Raylib.EndShaderMode();
+    }
+
+    public void Dispose()
+    {
+        if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
+        if (_shader.Id != 0) Raylib_cs.Raylib.UnloadShader(_shader);
+        _target = default;
+        _shader = default;
+    }
+}
