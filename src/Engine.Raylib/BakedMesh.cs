@@ -45,29 +45,28 @@ internal sealed unsafe class BakedMesh : IDisposable
     {
         _indexCount = _index.Count;
         if (_indexCount == 0) return;
-        Vector3[] pos = _pos.ToArray(), normal = _normal.ToArray();
-        Vector2[] uv = _uv.ToArray();
-        Vector4[] color = _color.ToArray();
-        ushort[] index = _index.ToArray();
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
-        fixed (Vector3* p = pos) _vboPos = Rlgl.LoadVertexBuffer(p, pos.Length * 12, false);
-        Rlgl.SetVertexAttribute(0, 3, GlFloat, false, 0, 0);
-        Rlgl.EnableVertexAttribute(0);
-        fixed (Vector2* p = uv) _vboUv = Rlgl.LoadVertexBuffer(p, uv.Length * 8, false);
-        Rlgl.SetVertexAttribute(1, 2, GlFloat, false, 0, 0);
-        Rlgl.EnableVertexAttribute(1);
-        fixed (Vector3* p = normal) _vboNormal = Rlgl.LoadVertexBuffer(p, normal.Length * 12, false);
-        Rlgl.SetVertexAttribute(2, 3, GlFloat, false, 0, 0);
-        Rlgl.EnableVertexAttribute(2);
-        fixed (Vector4* p = color) _vboColor = Rlgl.LoadVertexBuffer(p, color.Length * 16, false);
-        Rlgl.SetVertexAttribute(7, 4, GlFloat, false, 0, 0);
-        Rlgl.EnableVertexAttribute(7);
+        _vboPos = Attribute(0, _pos.ToArray(), 3);
+        _vboUv = Attribute(1, _uv.ToArray(), 2);
+        _vboNormal = Attribute(2, _normal.ToArray(), 3);
+        _vboColor = Attribute(7, _color.ToArray(), 4);
         Rlgl.SetVertexAttributeDivisor(7, 0);
         for (uint a = 3; a <= 6; a++) Rlgl.DisableVertexAttribute(a);
+        ushort[] index = _index.ToArray();
         fixed (ushort* p = index) _ebo = Rlgl.LoadVertexBufferElement(p, index.Length * 2, false);
         Rlgl.DisableVertexArray();
         _pos.Clear(); _normal.Clear(); _uv.Clear(); _color.Clear(); _index.Clear();
+    }
+
+    /// <summary>Uploads one per-vertex float attribute of <paramref name="floats"/> components into the bound vertex array.</summary>
+    private static uint Attribute<T>(uint location, T[] values, int floats) where T : unmanaged
+    {
+        uint vbo;
+        fixed (T* p = values) vbo = Rlgl.LoadVertexBuffer(p, values.Length * sizeof(T), false);
+        Rlgl.SetVertexAttribute(location, floats, GlFloat, false, 0, 0);
+        Rlgl.EnableVertexAttribute(location);
+        return vbo;
     }
 
     public void Draw()
