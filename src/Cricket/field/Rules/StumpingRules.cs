@@ -10,6 +10,7 @@ public static class StumpingRules
     public const float FrameSeconds = 0.04f;
     public const float CreaseZ = 8.7f;
     public const string ReturnClip = "ReturnToCrease2";
+    private const float FrameSlack = 1e-3f;
 
     /// <summary>The strokes after which the keeper tries a stumping off a spinner.</summary>
     public static readonly string[] StumpableStrokes =
@@ -34,7 +35,9 @@ public static class StumpingRules
     public static bool IsStumpOut(string? clip, float clipTime)
     {
         (int from, int to) = StrokeWindow(clip);
-        return from * FrameSeconds <= clipTime && clipTime <= to * FrameSeconds;
+        // Compared in frames with a hair of slack, so a clip standing exactly on an end frame counts.
+        float frame = clipTime / FrameSeconds;
+        return frame >= from - FrameSlack && frame <= to + FrameSlack;
     }
 
     /// <summary>
