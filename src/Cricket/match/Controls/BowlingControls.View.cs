@@ -23,7 +23,7 @@ public partial class BowlingControls
     public GameObject? controls;
     /// <summary>The marker that runs along the speed bar.</summary>
     public GameObject? SpeedArrow;
-    public Transform? SpeedArrowTransform;
+    public RectTransform? SpeedArrowTransform;
     /// <summary>The ball on the spin dial, turned about z to show the spin.</summary>
     public GameObject? SpinBall;
     public GameObject? spinBallHolder;
@@ -44,14 +44,14 @@ public partial class BowlingControls
         canvas.transform.SetParent(transform, false);
         controls = canvas.gameObject;
 
-        Image panel = UIFactory.Panel(canvas.transform, "Panel", PanelColor, new Vector2(1f, 0f), new Vector2(420f, 190f), new Vector2(-230f, 115f));
+        Image panel = UIFactory.Panel(canvas.transform, "Panel", PanelColor, new Vector2(1f, 0f), new Vector2(420f, 190f), new Vector2(-24f, 24f));
         Transform p = panel.transform;
         Text title = UIFactory.Label(p, "Title", "SPEED", 18, Color.White, TextAnchor.UpperLeft, bold: true);
         title.rectTransform.Stretch(16f, 0f, 0f, 10f);
 
         // The bar keeps the meter's own width (the marker's reach is worked out from it) and is drawn twice as large.
         RectTransform bar = UIFactory.Node(p, "SpeedBar");
-        bar.Place(new Vector2(0f, 1f), new Vector2(123f, 16f), new Vector2(143f, -58f));
+        bar.Place(new Vector2(0f, 1f), new Vector2(123f, 16f), new Vector2(20f, -44f));
         bar.localScale = new Vector3(2f, 2f, 1f);
         Image barBg = UIFactory.Image(bar.transform, "Background", BarColor, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         barBg.rectTransform.Stretch();
@@ -65,9 +65,9 @@ public partial class BowlingControls
         Image arrow = UIFactory.Image(bar.transform, "SpeedArrow", Color.White, new Vector2(0.5f, 0.5f), new Vector2(4f, 7f), new Vector2(0f, 12f));
         arrow.raycastTarget = false;
         SpeedArrow = arrow.gameObject;
-        SpeedArrowTransform = arrow.transform;
+        SpeedArrowTransform = arrow.rectTransform;
 
-        Image swing = UIFactory.Image(p, "SwingLines", new Color(1f, 1f, 1f, 0.05f), new Vector2(0f, 0f), new Vector2(200f, 80f), new Vector2(116f, 56f));
+        Image swing = UIFactory.Image(p, "SwingLines", new Color(1f, 1f, 1f, 0.05f), new Vector2(0f, 0f), new Vector2(230f, 80f), new Vector2(24f, 16f));
         SwingLines = swing.gameObject;
         var swingButton = SwingLines.AddComponent<Button>();
         swingButton.targetGraphic = swing;
@@ -76,12 +76,12 @@ public partial class BowlingControls
         for (int i = 0; i < anim.Length; i++)
         {
             // Lines lean from one side to the other; the middle one is straight.
-            anim[i] = UIFactory.Image(swing.transform, "Line" + i, LineIdle, new Vector2(0.5f, 0.5f), new Vector2(6f, 64f), new Vector2((i - 2) * 36f, 0f));
+            anim[i] = UIFactory.Image(swing.transform, "Line" + i, LineIdle, new Vector2(0.5f, 0.5f), new Vector2(6f, 64f), new Vector2((i - 2) * 40f, 0f));
             anim[i].rectTransform.localEulerAngles = new Vector3(0f, 0f, (2 - i) * 12f);
             anim[i].raycastTarget = false;
         }
 
-        Image dial = UIFactory.Image(p, "SpinDial", new Color(1f, 1f, 1f, 0.15f), new Vector2(0f, 0f), new Vector2(80f, 80f), new Vector2(116f, 56f), UIFactory.CircleSprite);
+        Image dial = UIFactory.Image(p, "SpinDial", new Color(1f, 1f, 1f, 0.15f), new Vector2(0f, 0f), new Vector2(80f, 80f), new Vector2(99f, 16f), UIFactory.CircleSprite);
         dial.raycastTarget = false;
         spinBallHolder = dial.gameObject;
         RectTransform ballPivot = UIFactory.Node(dial.transform, "SpinBall");
@@ -91,7 +91,7 @@ public partial class BowlingControls
         SpinBall = ballPivot.gameObject;
         spinBallTransform = ballPivot.transform;
 
-        bowlButton = UIFactory.Button(p, "BowlButton", "BOWL", new Vector2(1f, 0f), new Vector2(150f, 80f), new Vector2(-95f, 56f), BowlColor, OnPanelTapped);
+        bowlButton = UIFactory.Button(p, "BowlButton", "BOWL", new Vector2(1f, 0f), new Vector2(130f, 150f), new Vector2(-16f, 16f), BowlColor, OnPanelTapped);
         Sync();
     }
 
@@ -104,11 +104,7 @@ public partial class BowlingControls
     private void SetMarker(float x)
     {
         _markerX = x;
-        if (SpeedArrowTransform is not null)
-        {
-            Vector3 at = SpeedArrowTransform.localPosition;
-            SpeedArrowTransform.localPosition = new Vector3(x, at.Y, at.Z);
-        }
+        if (SpeedArrowTransform is not null) SpeedArrowTransform.anchoredPosition = new Vector2(x, SpeedArrowTransform.anchoredPosition.Y);
     }
 
     private void SetDial(float zDegrees)
