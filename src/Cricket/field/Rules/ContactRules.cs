@@ -52,6 +52,17 @@ public static class ContactRules
         return "allThreeStumps";
     }
 
+    /// <summary>A hit ball meets the advertising boards only while it is a struck ball.</summary>
+    public static bool HitsBoard(string? colliderParentName, string? ballStatus) =>
+        colliderParentName == "Black Board Ad" && ballStatus == "shotSuccess";
+
+    /// <summary>
+    /// The ball off the boards: turned back with the same spread as off the pads, a fifth of its speed and
+    /// its phase running half as fast again, so it drops short of the rope.
+    /// </summary>
+    public static (float BallAngle, float HorizontalSpeed, float AnglePerSecond) BoardRebound(float ballAngle, float horizontalSpeed, float anglePerSecond, GameRandom random) =>
+        (PadDeflection(ballAngle, random), horizontalSpeed * 0.2f, anglePerSecond * 1.5f);
+
     /// <summary>The ball's heading after the pads: turned back with a spread of whole degrees in [-20, 19].</summary>
     public static float PadDeflection(float ballAngle, GameRandom random) =>
         Angles.Mod360(ballAngle + 180f + random.Range(-20, 20));
