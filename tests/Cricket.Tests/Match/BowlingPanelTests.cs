@@ -66,6 +66,19 @@ public sealed class BowlingPanelTests
     }
 
     [Fact]
+    public void A_paused_match_takes_no_bowling_taps()
+    {
+        using var m = ReadyToBowl(userBowls: true, bowlerType: 0);
+        m.Referee.isGamePaused = true;
+        Tap(m);
+        Assert.Equal(0, Panel.action);
+        Assert.Equal(0, m.Referee.bowlingControl);
+        m.Referee.isGamePaused = false;
+        Tap(m);
+        Assert.Equal(1, Panel.action);
+    }
+
+    [Fact]
     public void A_tap_high_on_the_meter_is_an_overstep()
     {
         using var m = ReadyToBowl(userBowls: true, bowlerType: 3);

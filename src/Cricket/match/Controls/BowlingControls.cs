@@ -247,6 +247,8 @@ public partial class BowlingControls : MonoBehaviour
     {
         if (!shown || Teams.UserBats) return;
         GameMode? referee = GameMode.Find();
+        // The same rule as a tap on the screen: a paused match takes no bowling taps.
+        if (referee is { isGamePaused: true }) return;
         int taps = referee?.bowlingControl ?? action;
         if (taps == 0 && action == 0)
         {
