@@ -42,7 +42,7 @@ public class AdLoadingScreen : GenericSingleton<AdLoadingScreen>
         canvas.transform.SetParent(transform, false);
         Image holder = UIFactory.Image(canvas.transform, "Holder", new Color(0.05f, 0.07f, 0.12f, 0.9f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         holder.rectTransform.Stretch();
-        Text caption = UIFactory.Label(holder.transform, "Caption", "Advertisement", 34, Color.White, TextAnchor.MiddleCenter, true);
+        Text caption = UIFactory.Label(holder.transform, "Caption", "Loading...", 34, Color.White, TextAnchor.MiddleCenter, true);
         caption.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(600f, 60f), new Vector2(0f, 60f));
         Image back = UIFactory.Panel(holder.transform, "Bar Back", new Color(1f, 1f, 1f, 0.15f), new Vector2(0.5f, 0.5f), new Vector2(520f, 26f), Vector2.Zero);
         Image fill = UIFactory.Image(back.transform, "Bar", new Color(1f, 0.78f, 0.2f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
