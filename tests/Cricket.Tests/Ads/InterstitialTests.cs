@@ -59,7 +59,7 @@ public sealed class InterstitialTests
         using var w = AdsWorld.Open(settings: (AdManager.InterstitialCountKey, before));
         w.WaitForAnalytics();
         w.WaitForNetworks();
-        w.Ads.interstitialShown = false;
+        Assert.True(w.RunUntil(() => !w.Ads.interstitialShown, 25f));   // the cool-down of the load
         w.Ads.ShowInrterstialAd();
         Assert.Equal(before + 1, PlayerPrefs.GetInt(AdManager.InterstitialCountKey));
         Assert.Equal(sent.Length == 0 ? Array.Empty<string>() : new[] { sent }, w.Analytics.loggedEvents.ToArray());
@@ -99,7 +99,7 @@ public sealed class InterstitialTests
 
         // Shown and closed, the reload fails again: the wait starts over at two seconds.
         PlayerPrefs.SetFloat(AdStandInSettings.FillRateKey, 0f);
-        w.Ads.interstitialShown = false;
+        Assert.True(w.RunUntil(() => !w.Ads.interstitialShown, 25f));   // the cool-down of the load
         w.Ads.ShowInrterstialAd();
         int loads = w.Max.network.Interstitial.LoadsRequested;
         w.Click(w.Placeholders.CloseButton!);
