@@ -22,5 +22,8 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(GroundScene.Name, GroundScene.Build);
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         runtime.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
+        runtime.Scenes.Register(AdsScene.Name, AdsScene.Build);
+        runtime.Scenes.Register(AdsScene.InterstitialName, AdsScene.BuildInterstitial);
+        runtime.Scenes.Register(AdsScene.RewardedName, AdsScene.BuildRewarded);
     }
 }

@@ -1,23 +1,32 @@
-using Cricket.Match;
+using System.Numerics;
+using Cricket.Core;
 using Engine;
 
 namespace Cricket.Ads;
 
 /// <summary>
-/// The advertisement pause overlay: shows the banners and fills its progress over the wait in real time,
-/// then hides again and calls back. Nothing cancels it.
+/// The advertisement pause: an overlay with both banners on screen whose progress bar fills over the wait in
+/// real time, so it ends on time at time scale 0; then it hides and runs the caller's callback. Nothing
+/// cancels it. A request made while one runs waits its turn, so each callback runs once, after its own wait.
 /// </summary>
-public class AdLoadingScreen : MonoBehaviour
+public class AdLoadingScreen : GenericSingleton<AdLoadingScreen>
 {
-    public bool shown;
-    public float fillAmount;
-    public int timesShown;
+    public GameObject? Holder;
+    public Image? loadingImage;
 
-    public static AdLoadingScreen? Find() => Lookup.Of<AdLoadingScreen>();
+    /// <summary>Whether the pause is on screen.</summary>
+    public bool shown;
+
+    /// <summary>The progress bar's fill, 0 to 1.</summary>
+    public float fillAmount;
+
+    private readonly Queue<(float WaitTime, Action? Callback)> _waiting = new();
+
+    public static AdLoadingScreen? Find() => instance;
 
     /// <summary>
-    /// Runs the pause; with no overlay in the scene the callback still runs after the wait, so the match
-    /// never stalls on a missing screen.
+    /// Runs the pause; with no overlay in the scene the callback still runs, at once, so the match never
+    /// stalls on a missing screen.
     /// </summary>
     public static void Show(float waitTime, Action callback)
     {
@@ -26,36 +35,76 @@ public class AdLoadingScreen : MonoBehaviour
         else callback();
     }
 
-    public void ShowLoadingAD(float waitTime, Action callback)
+    protected override void Awake()
     {
-        timesShown++;
+        if (Holder is not null) return;
+        Canvas canvas = UIFactory.CreateCanvas("Ad Loading Screen", 800);
+        canvas.transform.SetParent(transform, false);
+        Image holder = UIFactory.Image(canvas.transform, "Holder", new Color(0.05f, 0.07f, 0.12f, 0.9f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        holder.rectTransform.Stretch();
+        Text caption = UIFactory.Label(holder.transform, "Caption", "Loading...", 34, Color.White, TextAnchor.MiddleCenter, true);
+        caption.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(600f, 60f), new Vector2(0f, 60f));
+        Image back = UIFactory.Panel(holder.transform, "Bar Back", new Color(1f, 1f, 1f, 0.15f), new Vector2(0.5f, 0.5f), new Vector2(520f, 26f), Vector2.Zero);
+        Image fill = UIFactory.Image(back.transform, "Bar", new Color(1f, 0.78f, 0.2f), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        fill.rectTransform.Stretch(3, 3, 3, 3);
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        Holder = holder.gameObject;
+        loadingImage = fill;
+        Holder.SetActive(false);
+    }
+
+    public void ShowLoadingAD(float waitTime, Action? callback)
+    {
+        if (shown)
+        {
+            Log.Info("Ad pause already showing; this one follows it");
+            _waiting.Enqueue((waitTime, callback));
+            return;
+        }
         shown = true;
-        fillAmount = 0f;
+        Holder?.SetActive(true);
         StartCoroutine(Run(waitTime, callback));
     }
 
-    private System.Collections.IEnumerator Run(float waitTime, Action callback)
+    private System.Collections.IEnumerator Run(float waitTime, Action? callback)
     {
         var ads = AdManager.instance;
         if (ads is not null)
         {
-            if (!ads.smallBannerShown) ads.ShowSmallBanner();
-            ads.ShowMediumBanner();
+            if (!ads.isShowingBanner) ads.ShowSmallBanner();
+            ads.ShowMRECBanner();
         }
         float elapsed = 0f;
+        SetFill(0f);
         while (elapsed < waitTime)
         {
-            yield return null;
             elapsed += Time.unscaledDeltaTime;
-            fillAmount = waitTime <= 0f ? 1f : Math.Min(1f, elapsed / waitTime);
+            SetFill(waitTime <= 0f ? 1f : Math.Clamp(elapsed / waitTime, 0f, 1f));
+            yield return null;
         }
-        fillAmount = 1f;
+        SetFill(1f);
+        Holder?.SetActive(false);
         shown = false;
+        ads = AdManager.instance;
         if (ads is not null)
         {
-            ads.HideMediumBanner();
+            ads.HideMRECBanner();
             if (SceneManager.GetActiveScene().name == "Stadium") ads.HideSmallBanner();
         }
-        callback();
+        // The next waiting request starts before this callback, so a callback that asks again queues behind it.
+        if (_waiting.Count > 0)
+        {
+            var (nextWait, nextCallback) = _waiting.Dequeue();
+            ShowLoadingAD(nextWait, nextCallback);
+        }
+        callback?.Invoke();
+    }
+
+    private void SetFill(float value)
+    {
+        fillAmount = value;
+        if (loadingImage is not null) loadingImage.fillAmount = value;
     }
 }

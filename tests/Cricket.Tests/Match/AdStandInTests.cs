@@ -1,12 +1,13 @@
 using Cricket.Ads;
 using Cricket.Core;
+using Cricket.Frontend;
 using Cricket.Tests.Scenarios;
 using Engine;
 using Xunit;
 
 namespace Cricket.Tests.Match;
 
-/// <summary>The local advertisement and analytics stand-ins the referee calls, and the application pause.</summary>
+/// <summary>The advertisement and analytics stand-ins as the referee uses them, and the application pause.</summary>
 [Collection("GameState")]
 public sealed class AdStandInTests
 {
@@ -20,37 +21,58 @@ public sealed class AdStandInTests
         Time.timeScale = 0f;
         m.AdPause.ShowLoadingAD(8f, () => called = true);
         Assert.True(m.AdPause.shown);
-        Assert.True(m.Ads.mediumBannerShown);
+        // Offline: no banner appears, and the wait runs all the same.
+        Assert.False(m.Ads.mediumBannerShown);
         m.Host.RunFrames(60 * 4);
         Assert.InRange(m.AdPause.fillAmount, 0.45f, 0.55f);
         Assert.False(called);
         m.Host.RunFrames(60 * 4 + 2);
         Assert.True(called);
         Assert.False(m.AdPause.shown);
-        Assert.False(m.Ads.mediumBannerShown);
         Time.timeScale = 1f;
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_re_bowl_is_granted_for_a_watched_video_and_never_for_one_closed_early(bool watched)
+    {
+        using var m = MatchHarness.Open(oversIndex: 1);
+        PlayerPrefs.SetFloat(AdStandInSettings.VideoSecondsKey, 2f);
+        AdsIntegration.Online = true;
+        m.Ads.rewardedVideoReady = true;
+        m.Play("b");
+        Assert.Equal("firstwicket", m.Referee.RVStatus);
+        m.AutoTap = false;
+        m.Referee.RebowlSelected();
+        var placeholders = AdPlaceholders.Get();
+        Assert.True(m.Host.RunUntil(() => placeholders.FullScreenShowing, 3f));
+        if (!watched)
+        {
+            m.Host.RunFrames(30);
+            Rect r = placeholders.CloseButton!.GetComponent<RectTransform>()!.screenRect;
+            m.Host.Click(new System.Numerics.Vector2(r.x + r.width / 2f, r.y + r.height / 2f));
+        }
+        m.Host.RunFrames(60 * 4);
+        Assert.Equal(watched, m.Referee.rebowlStatus != -1);   // the held offer is answered only by the reward
+        Assert.Equal(watched, m.Referee.rebowled && AdManager.NotifyReward is null);
+        Assert.Equal(watched, PlayerPrefs.GetInt(Cricket.Match.Teams.ModeKey("firstwicket"), 0) > 0);
+    }
+
     [Fact]
-    public void A_rewarded_video_grants_its_reward_only_when_earned_and_events_are_logged()
+    public void An_event_the_menu_sends_online_is_kept_and_written_to_the_log()
     {
         using var m = MatchHarness.Open();
-        m.Host.RunFrames(1);
-        int rewards = 0;
-        Assert.False(m.Ads.IsRewardedVideoAvailable());
-        m.Ads.rewardedVideoReady = true;
-        Assert.True(m.Ads.IsRewardedVideoAvailable());
-        m.Ads.ShowRewardedAdWithDelegate(() => rewards++);
-        m.Ads.CompleteRewardedVideo(earned: false);
-        m.Ads.ShowRewardedAdWithDelegate(() => rewards++);
-        m.Ads.CompleteRewardedVideo(earned: true);
-        m.Ads.CompleteRewardedVideo(earned: true);
-        Assert.Equal(1, rewards);
-
+        AdsIntegration.Online = true;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!FirebaseAnalyticsManager.instance!.isInitialized && watch.Elapsed.TotalSeconds < 10)
+        {
+            m.Host.RunFrames(1);
+            Thread.Sleep(1);
+        }
         var lines = new List<string>();
         void OnLine(LogLevel level, string text) => lines.Add(text);
         Log.LineWritten += OnLine;
-        Cricket.Frontend.AdsIntegration.Online = true;
         try { FirebaseAnalyticsManager.instance!.LogEvent("MainMenu:QuickPlay"); }
         finally { Log.LineWritten -= OnLine; }
         Assert.Contains("MainMenu:QuickPlay", FirebaseAnalyticsManager.instance!.loggedEvents);
