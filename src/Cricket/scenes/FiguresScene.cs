@@ -6,7 +6,8 @@ namespace Cricket.Scenes;
 
 /// <summary>
 /// A gallery of the figures, one view each: the striker driving, the bowler running in and releasing, a
-/// fielder chasing, the keeper crouched for pace and the umpire at the bowler's end. Each figure stands on
+/// fielder chasing, the keeper crouched for pace and the umpire at the bowler's end; after a few seconds the
+/// fielder, keeper and umpire go through a round of their fielding, take and signal clips. Each figure stands on
 /// its own patch of ground, far enough apart that the views do not overlap.
 /// </summary>
 public static class FiguresScene
@@ -72,9 +73,9 @@ public static class FiguresScene
 
         Label("Batsman: stance, tap, bt6StraightDrive", new Vector2(12, 10));
         Label("Bowler: Kelvo_fastPaceBowling01", new Vector2(652, 10));
-        Label("Fielder: run", new Vector2(12, 405));
-        Label("Keeper: getReady", new Vector2(447, 405));
-        Label("Umpire: IdleGetReady", new Vector2(870, 405));
+        director.fielderLabel = Label("Fielder: run", new Vector2(12, 405));
+        director.keeperLabel = Label("Keeper: getReady", new Vector2(447, 405));
+        director.umpireLabel = Label("Umpire: IdleGetReady", new Vector2(870, 405));
     }
 
     private static Camera View(string name, Rect rect, float fov)
@@ -110,12 +111,13 @@ public static class FiguresScene
             }
     }
 
-    private static void Label(string text, Vector2 at)
+    private static ScreenLabel Label(string text, Vector2 at)
     {
         var l = new GameObject("Label").AddComponent<ScreenLabel>();
         l.text = text;
         l.position = at;
         l.fontSize = 20f;
         l.color = new Color(0.05f, 0.05f, 0.1f);
+        return l;
     }
 }
