@@ -18,11 +18,13 @@ public sealed class FiguresGallery : MonoBehaviour
     private bool _drivePlayed;
     public Camera batsmanCam = null!, bowlerCam = null!, fielderCam = null!, keeperCam = null!, umpireCam = null!;
     public ScreenLabel? fielderLabel, keeperLabel, umpireLabel;
+    public Engine.Animation? stumps;
 
     // After the opening (the drive and the release near frame 150), a round of clips, one every ShowPeriod seconds.
     private const float ShowFrom = 4f, ShowPeriod = 3f;
     private static readonly string[] FielderShow = { "throw", "diveStraight", "highCatch", "lowCatch", "sideCatch", "celebration", "appeal", "warmUp1" };
     private static readonly string[] KeeperShow = { "rightSideCatch", "diveRightAppeal", "extremeLeftJump", "chestCatchAppeal", "collectStumpAppeal", "appealFast" };
+    private static readonly string[] StumpsShow = { "fastOffStump", "legSideStumping", "allThreeStumps", "fielderRunoutIn", "spinMidStump", "offSideStumping" };
     private static readonly string[] UmpireShow = { "Out", "WideBall_New", "NoBallFreeHit_New", "ByesFour_New", "3rd Umpire_New", "Crouch_toNotOut_New", "NotOut", "Out2_New" };
     private float _clock;
     private int _shown = -1;
@@ -81,6 +83,11 @@ public sealed class FiguresGallery : MonoBehaviour
         Show(_fielder, FielderShow[slot % FielderShow.Length], fielderLabel, "Fielder");
         Show(_keeper, KeeperShow[slot % KeeperShow.Length], keeperLabel, "Keeper");
         Show(_umpire, UmpireShow[slot % UmpireShow.Length], umpireLabel, "Umpire");
+        if (stumps is not null)
+        {
+            stumps.Stop();
+            stumps.Play(StumpsShow[slot % StumpsShow.Length]);
+        }
     }
 
     private static void Show(Figure f, string clip, ScreenLabel? label, string who)

@@ -48,7 +48,8 @@ public static partial class ClipCatalogue
         {
             var window = StumpingWindows.FirstOrDefault(w => w.Shot == shot);
             // An edge review replays a stroke between 0.45 s and 0.5 s (frame 12.5) of its clip.
-            float min = window.Shot is null ? 0f : window.OutTo;
+            float min = window.Shot is null ? 0f : MathF.Max(window.OutTo, window.Return);
+            if (shot == "loftLegSide") min = MathF.Max(min, 115f);   // another listing starts his return at 115; the clip covers both
             l.Add(new ClipRequirement(B, shot, min)
             {
                 Wrap = WrapMode.Once,
