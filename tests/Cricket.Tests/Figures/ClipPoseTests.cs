@@ -70,4 +70,35 @@ public class ClipPoseTests
         };
         Assert.True(ok, where);
     }
+
+    [Theory]
+    [InlineData("chestCatch", 4, -0.3f, 0.3f)]
+    [InlineData("chestCatchAppeal", 7, -0.3f, 0.3f)]
+    [InlineData("spinHipCatch", 4, -0.3f, 0.3f)]
+    [InlineData("spinHipCatchAppeal", 6, -0.3f, 0.3f)]
+    [InlineData("rightShortCatch", 6, 0.3f, 0.8f)]
+    [InlineData("rightSideCatch", 10, 0.8f, 1.2f)]
+    [InlineData("rightCatchAppeal", 11, 0.3f, 1.2f)]
+    [InlineData("diveRightAppeal", 14, 1.2f, 1.75f)]
+    [InlineData("extremeRightJump2", 8, 1.2f, 1.75f)]
+    [InlineData("extremeRightJump2", 18, 1.75f, 2.3f)]
+    [InlineData("leftShortCatch", 6, -0.8f, -0.3f)]
+    [InlineData("spinLeftShortAppeal", 8, -0.8f, -0.3f)]
+    [InlineData("leftSideCatch", 10, -1.2f, -0.8f)]
+    [InlineData("spinLeftAppeal", 12, -1.2f, -0.3f)]
+    [InlineData("diveCatchLeftAppeal", 16, -1.75f, -1.2f)]
+    [InlineData("extremeLeftJump", 8, -1.75f, -1.2f)]
+    [InlineData("extremeLeftJump", 18, -2.3f, -1.75f)]
+    public void At_its_catching_frame_a_take_has_the_gloves_where_the_ball_passes(string clip, float frame, float from, float to)
+    {
+        // The take is chosen by how far to the side the ball passes; the gloves reach that far at the catching frame.
+        using var host = HeadlessHost.ForTests();
+        Figure keeper = FigureBuilder.Build("Keeper", FigureRole.WicketKeeper, FigureKit.FromTeamColour(Color.Red), 0, Library);
+        keeper.animation.Play(clip);
+        keeper.animation[clip]!.time = frame / 25f;
+        keeper.animation.Sample();
+        Vector3 gloves = (keeper.Joint(FigureRig.LeftHand).position + keeper.Joint(FigureRig.RightHand).position) * 0.5f;
+        Assert.InRange(gloves.X, from, to);
+        Assert.InRange(gloves.Y, 0.3f, 1.6f);
+    }
 }
