@@ -7,7 +7,8 @@ namespace Cricket.Scenes;
 /// <summary>
 /// Runs the figure gallery: repeats each figure's clips on a cycle (timed so that frame 150 shows the drive
 /// just after contact and the bowler at release), flies the released ball, moves the fielder round a circle
-/// and keeps each view's camera on its figure.
+/// and keeps each view's camera on its figure; from 4 s on, the fielder, keeper, stumps and umpire play a
+/// round of their fielding, take, broken-wicket and signal clips, one every 3 s, seen face-on.
 /// </summary>
 public sealed class FiguresGallery : MonoBehaviour
 {
