@@ -16,6 +16,44 @@ public class ClipCatalogueTests
     }
 
     [Fact]
+    public void Every_catalogued_clip_keys_every_joint_of_its_rig_so_no_pose_leaks_from_the_clip_before()
+    {
+        // A joint a clip does not key keeps what the clip before left it: a crouch's lowered hips, a fallen bail.
+        foreach (ClipRequirement r in ClipCatalogue.All)
+        {
+            AnimationClip clip = Library.Find(r.Set, r.Name)!;
+            bool stumps = r.Set == ClipLibrary.Stumps;
+            IEnumerable<string> joints = stumps ? StumpsRig.Joints.Select(j => j.Name) : FigureRig.Joints.Select(j => j.Name);
+            foreach (string joint in joints)
+                Assert.True(clip.FindTrack(joint) is { RotationKeyCount: > 0 }, $"{r.Set}/{r.Name} does not key {joint}");
+            IEnumerable<string> placed = stumps ? StumpsRig.Joints.Select(j => j.Name) : new[] { FigureRig.Hips };
+            foreach (string joint in placed)
+                Assert.True(clip.FindTrack(joint) is { PositionKeyCount: > 0 }, $"{r.Set}/{r.Name} does not place {joint}");
+        }
+    }
+
+    [Fact]
+    public void After_a_crouch_the_next_clip_stands_the_figure_back_up()
+    {
+        using var host = HeadlessHost.ForTests();
+        Figure umpire = FigureBuilder.Build("Umpire", FigureRole.Umpire, FigureKit.Umpire, 0, Library);
+        umpire.animation.Play("IdleGetReady");
+        umpire.animation.Sample();
+        Assert.True(umpire.Joint(FigureRig.Hips).localPosition.Y < 0.9f);
+        umpire.animation.Play("NotOut");
+        umpire.animation.Sample();
+        Assert.Equal(1f, umpire.Joint(FigureRig.Hips).localPosition.Y, 2);
+
+        Engine.Animation stumps = StumpsRig.Build("stump1", Library);
+        stumps.Play("allThreeStumps");
+        stumps["allThreeStumps"]!.time = stumps["allThreeStumps"]!.length;
+        stumps.Sample();
+        stumps.Play("idle");
+        stumps.Sample();
+        Assert.True(stumps.transform.Find(StumpsRig.LegBail)!.position.Y > StumpsRig.StumpHeight);
+    }
+
+    [Fact]
     public void Catalogue_names_each_clip_once_per_set()
     {
         var twice = ClipCatalogue.All.GroupBy(r => r.Set + "/" + r.Name).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
