@@ -7,7 +7,8 @@ namespace Cricket.Scenes;
 /// <summary>
 /// Runs the figure gallery: repeats each figure's clips on a cycle (timed so that frame 150 shows the drive
 /// just after contact and the bowler at release), flies the released ball, moves the fielder round a circle
-/// and keeps each view's camera on its figure.
+/// and keeps each view's camera on its figure; from 4 s on, the fielder, keeper, stumps and umpire play a
+/// round of their fielding, take, broken-wicket and signal clips, one every 3 s, seen face-on.
 /// </summary>
 public sealed class FiguresGallery : MonoBehaviour
 {
@@ -17,6 +18,17 @@ public sealed class FiguresGallery : MonoBehaviour
     private float _batsmanCycle, _bowlerCycle, _fielderAngle;
     private bool _drivePlayed;
     public Camera batsmanCam = null!, bowlerCam = null!, fielderCam = null!, keeperCam = null!, umpireCam = null!;
+    public ScreenLabel? fielderLabel, keeperLabel, umpireLabel;
+    public Engine.Animation? stumps;
+
+    // After the opening (the drive and the release near frame 150), a round of clips, one every ShowPeriod seconds.
+    private const float ShowFrom = 4f, ShowPeriod = 3f;
+    private static readonly string[] FielderShow = { "throw", "diveStraight", "highCatch", "lowCatch", "sideCatch", "celebration", "appeal", "warmUp1" };
+    private static readonly string[] KeeperShow = { "rightSideCatch", "diveRightAppeal", "extremeLeftJump", "chestCatchAppeal", "collectStumpAppeal", "appealFast" };
+    private static readonly string[] StumpsShow = { "fastOffStump", "legSideStumping", "allThreeStumps", "fielderRunoutIn", "spinMidStump", "offSideStumping" };
+    private static readonly string[] UmpireShow = { "Out", "WideBall_New", "NoBallFreeHit_New", "ByesFour_New", "3rd Umpire_New", "Crouch_toNotOut_New", "NotOut", "Out2_New" };
+    private float _clock;
+    private int _shown = -1;
 
     private const float BatsmanPeriod = 4.5f, DriveAt = 1.85f;
     private const float BowlerPeriod = 5f, BowlerHead = 0.93f;   // the run-up starts this far in, so frame 150 shows the arm at the top, just before release
@@ -61,9 +73,36 @@ public sealed class FiguresGallery : MonoBehaviour
         s.time = BowlerHead;
     }
 
+    private bool Showing => _clock >= ShowFrom;
+
+    /// <summary>Starts the next clip of each figure's round when its slot comes up.</summary>
+    private void ShowRound()
+    {
+        int slot = (int)((_clock - ShowFrom) / ShowPeriod);
+        if (slot == _shown) return;
+        _shown = slot;
+        Show(_fielder, FielderShow[slot % FielderShow.Length], fielderLabel, "Fielder");
+        Show(_keeper, KeeperShow[slot % KeeperShow.Length], keeperLabel, "Keeper");
+        Show(_umpire, UmpireShow[slot % UmpireShow.Length], umpireLabel, "Umpire");
+        if (stumps is not null)
+        {
+            stumps.Stop();
+            stumps.Play(StumpsShow[slot % StumpsShow.Length]);
+        }
+    }
+
+    private static void Show(Figure f, string clip, ScreenLabel? label, string who)
+    {
+        f.animation.Stop();
+        f.animation.Play(clip);
+        if (label is not null) label.text = who + ": " + clip;
+    }
+
     protected override void Update()
     {
         float dt = Time.deltaTime;
+        _clock += dt;
+        if (Showing) ShowRound();
         _batsmanCycle += dt;
         if (!_drivePlayed && _batsmanCycle >= DriveAt)
         {
@@ -76,6 +115,7 @@ public sealed class FiguresGallery : MonoBehaviour
         _bowlerCycle += dt;
         if (_bowlerCycle >= BowlerPeriod) StartBowler();
 
+        if (Showing) return;
         _fielderAngle += FielderSpeed / FielderRadius * dt;
         Vector3 at = FielderCentre + new Vector3(MathF.Cos(_fielderAngle), 0f, MathF.Sin(_fielderAngle)) * FielderRadius;
         _fielder.transform.position = at;
@@ -109,13 +149,20 @@ public sealed class FiguresGallery : MonoBehaviour
         Place(bowlerCam, new Vector3(hips.X - 6.2f, 1.5f, hips.Z - 0.6f), new Vector3(hips.X, 1.1f, hips.Z + 0.6f));
 
         Vector3 f = _fielder.transform.position;
+        Vector3 k = _keeper.transform.position;
+        Vector3 u = _umpire.transform.position;
+        if (Showing)
+        {
+            // Face-on views for the round: the fielder from his front-left, the keeper from the bowler's side, the umpire from the striker's.
+            Vector3 fwd = _fielder.transform.forward;
+            Place(fielderCam, f + fwd * 5.5f + _fielder.transform.right * -3f + new Vector3(0f, 1.4f, 0f), f + fwd * 0.8f + new Vector3(0f, 0.8f, 0f));
+            Place(keeperCam, k + new Vector3(-1.2f, 1.4f, -5.5f), k + new Vector3(0f, 0.7f, 0f));
+            Place(umpireCam, u + new Vector3(1.2f, 1.6f, 5.5f), u + new Vector3(0f, 1.2f, 0f));
+            return;
+        }
         Vector3 outward = Vector3.Normalize(f - FielderCentre);
         Place(fielderCam, f + outward * 5.5f + new Vector3(0f, 1.2f, 0f), f + new Vector3(0f, 0.9f, 0f));
-
-        Vector3 k = _keeper.transform.position;
         Place(keeperCam, k + new Vector3(-3.4f, 1.2f, -2.6f), k + new Vector3(0f, 0.55f, 0f));
-
-        Vector3 u = _umpire.transform.position;
         Place(umpireCam, u + new Vector3(-4.4f, 1.2f, 0.9f), u + new Vector3(0f, 0.8f, 0.2f));
     }
 

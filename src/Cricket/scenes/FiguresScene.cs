@@ -6,7 +6,8 @@ namespace Cricket.Scenes;
 
 /// <summary>
 /// A gallery of the figures, one view each: the striker driving, the bowler running in and releasing, a
-/// fielder chasing, the keeper crouched for pace and the umpire at the bowler's end. Each figure stands on
+/// fielder chasing, the keeper crouched for pace behind stumps that play their clips and the umpire at the
+/// bowler's end; after a few seconds the fielder, keeper, stumps and umpire go through a round of their clips. Each figure stands on
 /// its own patch of ground, far enough apart that the views do not overlap.
 /// </summary>
 public static class FiguresScene
@@ -50,7 +51,9 @@ public static class FiguresScene
 
         Figure keeper = FigureBuilder.Build("WicketKeeper", FigureRole.WicketKeeper, kitB, 2, clips);
         Vector3 keeperStrip = new(0f, 0f, 60f);
-        Pitch(keeperStrip);
+        Pitch(keeperStrip, stumpsAtStriker: false);
+        Engine.Animation stumps = StumpsRig.Build("Stumps", clips);
+        stumps.transform.position = keeperStrip + new Vector3(0f, 0f, 10.06f);
         keeper.transform.position = keeperStrip + new Vector3(0.2f, 0f, 11.6f);
         keeper.transform.eulerAngles = new Vector3(0f, 180f, 0f);
         keeper.SetJersey("SAKI", "1");
@@ -62,6 +65,7 @@ public static class FiguresScene
 
         var director = new GameObject("Gallery").AddComponent<FiguresGallery>();
         director.Setup(batsman, bowler, fielder, keeper, umpire);
+        director.stumps = stumps;
 
         director.batsmanCam = View("BatsmanCamera", new Rect(0f, 0.45f, 0.5f, 0.55f), 34f);
         director.bowlerCam = View("BowlerCamera", new Rect(0.5f, 0.45f, 0.5f, 0.55f), 34f);
@@ -72,9 +76,9 @@ public static class FiguresScene
 
         Label("Batsman: stance, tap, bt6StraightDrive", new Vector2(12, 10));
         Label("Bowler: Kelvo_fastPaceBowling01", new Vector2(652, 10));
-        Label("Fielder: run", new Vector2(12, 405));
-        Label("Keeper: getReady", new Vector2(447, 405));
-        Label("Umpire: IdleGetReady", new Vector2(870, 405));
+        director.fielderLabel = Label("Fielder: run", new Vector2(12, 405));
+        director.keeperLabel = Label("Keeper: getReady", new Vector2(447, 405));
+        director.umpireLabel = Label("Umpire: IdleGetReady", new Vector2(870, 405));
     }
 
     private static Camera View(string name, Rect rect, float fov)
@@ -90,7 +94,7 @@ public static class FiguresScene
         return cam;
     }
 
-    private static void Pitch(Vector3 centre)
+    private static void Pitch(Vector3 centre, bool stumpsAtStriker = true)
     {
         var pitch = MeshRenderer.Create("Pitch", PrimitiveShape.Box, new Color(0.8f, 0.72f, 0.52f));
         pitch.transform.localScale = new Vector3(3.05f, 0.02f, 22f);
@@ -101,7 +105,7 @@ public static class FiguresScene
             crease.transform.localScale = new Vector3(3.05f, 0.025f, 0.05f);
             crease.transform.position = centre + new Vector3(0f, 0.015f, z);
         }
-        foreach (float z in new[] { -10.06f, 10.06f })
+        foreach (float z in stumpsAtStriker ? new[] { -10.06f, 10.06f } : new[] { -10.06f })
             for (int i = -1; i <= 1; i++)
             {
                 var stump = MeshRenderer.Create("Stump", PrimitiveShape.Cylinder, new Color(0.95f, 0.92f, 0.8f));
@@ -110,12 +114,13 @@ public static class FiguresScene
             }
     }
 
-    private static void Label(string text, Vector2 at)
+    private static ScreenLabel Label(string text, Vector2 at)
     {
         var l = new GameObject("Label").AddComponent<ScreenLabel>();
         l.text = text;
         l.position = at;
         l.fontSize = 20f;
         l.color = new Color(0.05f, 0.05f, 0.1f);
+        return l;
     }
 }

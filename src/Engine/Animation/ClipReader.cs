@@ -55,7 +55,8 @@ public static class ClipReader
             if (word == "clip")
             {
                 Finish();
-                clip = new AnimationClip(tok.Length > 1 ? tok[1] : Path.GetFileNameWithoutExtension(source));
+                // The rest of the line is the name: a few clip names hold a space ("3rd Umpire_New").
+                clip = new AnimationClip(tok.Length > 1 ? string.Join(' ', tok, 1, tok.Length - 1) : Path.GetFileNameWithoutExtension(source));
                 frames = null;
                 keyFrame = float.NaN;
                 lastKey = 0f;

@@ -25,16 +25,24 @@ public class ClipFileTests
                 events++;
             }
         }
-        Assert.True(events >= 4);
+        Assert.True(events >= 13, "four run-up events for each bowler type and the captain's walk");
+        // Every event the catalogue asks for is among them.
+        foreach (ClipRequirement r in ClipCatalogue.All)
+            foreach (string e in r.Events.Append(r.EventAtEnd).OfType<string>())
+                Assert.NotNull(Library.Find(r.Set, r.Name)!.FindEvent(e));
     }
 
-    [Fact]
-    public void Run_up_fires_its_events_in_order_after_the_front_foot_frames()
+    [Theory]
+    [InlineData("fast")]
+    [InlineData("medium")]
+    [InlineData("spin")]
+    public void Run_up_fires_its_events_in_order_after_the_front_foot_frames(string bowlerType)
     {
-        AnimationClip run = Library.Find(ClipLibrary.Bowler, "Kelvo_fastPaceBowling01")!;
+        AnimationClip run = Library.Find(ClipLibrary.Bowler, ClipCatalogue.RunUp(bowlerType))!;
         Assert.Equal(new[] { "TriggerCameraZoom", "FreezeTheBowlingSpot", "ReleaseTheBall", "HideBowler" }, run.events.Select(e => e.functionName));
+        var (land, check) = ClipCatalogue.FrontFootFrames(bowlerType);
         float releaseFrame = run.FindEvent("ReleaseTheBall")!.time * 25f;
-        Assert.True(releaseFrame > 84f, "the front-foot checks at frames 78 and 84 run before the release");
+        Assert.True(releaseFrame > check, $"the front-foot checks at frames {land} and {check} run before the release");
         Assert.Equal(WrapMode.Once, run.wrapMode);
         Assert.True(run.frames >= releaseFrame);
     }

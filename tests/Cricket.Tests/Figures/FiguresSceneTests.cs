@@ -19,5 +19,14 @@ public class FiguresSceneTests
         host.RunFrames(30);
         Assert.True(GameObject.Find("Ball") is not null, "the run-up released the ball");
         Assert.Empty(host.Runtime.CaughtExceptions);
+
+        // Then the round of clips: a signal, a take with the stumps broken, a throw, and on to the next ones.
+        host.RunFrames(90);
+        Assert.True(umpire.animation.IsPlaying("Out"));
+        Assert.True(GameObject.Find("WicketKeeper")!.GetComponent<Figure>()!.animation.IsPlaying("rightSideCatch"));
+        Assert.True(GameObject.Find("Stumps")!.GetComponent<Engine.Animation>()!.IsPlaying("fastOffStump"));
+        host.RunFrames(180);
+        Assert.True(umpire.animation.IsPlaying("WideBall_New"));
+        Assert.Empty(host.Runtime.CaughtExceptions);
     }
 }

@@ -114,4 +114,11 @@ public class ClipReaderTests
         AnimationClip clip = Assert.Single(ClipReader.Parse("clip A\nframes 10\nevent 30 Mark\n", "a.clip"));
         Assert.Equal(clip.length, clip.events[0].time);
     }
+
+    [Fact]
+    public void A_clip_name_may_hold_a_space()
+    {
+        AnimationClip clip = Assert.Single(ClipReader.Parse("clip 3rd Umpire_New   # the referral\nframes 10\n", "u.clip"));
+        Assert.Equal("3rd Umpire_New", clip.name);
+    }
 }

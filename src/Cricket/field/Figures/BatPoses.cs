@@ -129,4 +129,48 @@ internal static class BatPoses
         p.RightElbowHint = new Vector3(0.2f, -0.6f, 0.8f);
         return p;
     }
+
+    /// <summary>Leaving the ball: both hands high above the back shoulder, the blade pointing up and back.</summary>
+    public static BatPose Leave()
+    {
+        BatPose p = Stance();
+        p.Trunk = new Vector3(8f, 10f, -4f);
+        p.Pelvis = new Vector3(0.05f, -0.07f, -0.02f);
+        p.Grip = new Vector3(0.16f, 1.62f, 0.05f);
+        p.BatDir = Vector3.Normalize(new Vector3(0.45f, 0.75f, -0.4f));
+        p.Face = new Vector3(0f, 0f, 1f);
+        p.LeftElbowHint = new Vector3(-0.5f, 0.2f, 0.5f);
+        p.RightElbowHint = new Vector3(0.5f, -0.3f, -0.4f);
+        return p;
+    }
+
+    /// <summary>Stretched down the pitch after a missed stroke: front foot well out, bat held low in front.</summary>
+    public static BatPose Lunge()
+    {
+        BatPose p = Stance();
+        p.LeftAnkle = new Vector3(-0.85f, FigureRig.AnkleHeight, 0.08f);
+        p.RightAnkle = new Vector3(0.05f, FigureRig.AnkleHeight, -0.02f);
+        p.LeftToeYaw = -40f;
+        p.RightToeYaw = -30f;
+        p.Pelvis = new Vector3(-0.38f, -0.22f, 0.02f);
+        p.Trunk = new Vector3(24f, -15f, 18f);
+        p.Grip = new Vector3(-0.55f, 0.85f, 0.3f);
+        p.BatDir = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.05f));
+        p.LookAt = new Vector3(3f, 0.5f, 0f);
+        return p;
+    }
+
+    /// <summary>Back in the crease, bent low, the bat stretched out behind and grounded.</summary>
+    public static BatPose BatGrounded()
+    {
+        BatPose p = Stance();
+        p.LeftAnkle = new Vector3(-0.12f, FigureRig.AnkleHeight, 0.06f);
+        p.RightAnkle = new Vector3(0.24f, FigureRig.AnkleHeight, -0.02f);
+        p.Pelvis = new Vector3(0.08f, -0.2f, 0f);
+        p.Trunk = new Vector3(30f, 20f, -10f);
+        p.Grip = new Vector3(0.45f, 0.55f, 0.3f);
+        p.BatDir = Vector3.Normalize(new Vector3(0.75f, -0.6f, 0.05f));
+        p.LookAt = new Vector3(-10f, 1f, 3f);
+        return p;
+    }
 }

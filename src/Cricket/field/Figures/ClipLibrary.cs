@@ -4,13 +4,14 @@ namespace Cricket.Field.Figures;
 
 /// <summary>
 /// Every figure clip, loaded once from assets/clips without a window: one folder per set (batsman, bowler,
-/// fielder, keeper, umpire) of clip files, and in the batsman's folder the batting table ("batting") that
+/// fielder, keeper, umpire, the stumps, the ceremony's captain) of clip files, and in the batsman's folder the batting table ("batting") that
 /// the stroke generator turns into clips. Clips are shared by every figure that plays them.
 /// </summary>
 public sealed class ClipLibrary
 {
     public const string Batsman = "batsman", Bowler = "bowler", Fielder = "fielder", Keeper = "keeper", Umpire = "umpire";
-    public static readonly string[] SetNames = { Batsman, Bowler, Fielder, Keeper, Umpire };
+    public const string Stumps = "stumps", Captain = "captain";
+    public static readonly string[] SetNames = { Batsman, Bowler, Fielder, Keeper, Umpire, Stumps, Captain };
     public const string BattingTable = "batting";
 
     private readonly Dictionary<string, List<AnimationClip>> _sets = new(StringComparer.Ordinal);
@@ -25,6 +26,7 @@ public sealed class ClipLibrary
             ClipLibrary? lib = rt.GetService<ClipLibrary>();
             if (lib is not null) return lib;
             lib = Load(rt.GetService<ResourceStore>() ?? new ResourceStore(ResourceStore.DefaultRoot));
+            foreach (string problem in ClipCatalogue.Check(lib)) Log.Warn("Clip catalogue: " + problem);
             rt.SetService(lib);
             return lib;
         }

@@ -5,7 +5,7 @@ namespace Cricket.Field.Figures;
 
 /// <summary>
 /// Makes the batsman's clips from the lines of the batting table: a relaxed idle, taking guard, the bat
-/// tap, and strokes keyed at stance, top of the backlift, stride, contact (exactly at the contact frame),
+/// tap, the leave, the side-steps, the scramble back into the crease, and strokes keyed at stance, top of the backlift, stride, contact (exactly at the contact frame),
 /// end of the follow-through, the hold, and the walk back from the return frame.
 /// </summary>
 public static class ShotClipGenerator
@@ -35,6 +35,18 @@ public static class ShotClipGenerator
                 Key(clip, f * 0.5f, BatPoses.Stance());
                 Key(clip, f * 0.75f, BatPoses.Stance(0.07f));
                 Key(clip, f, BatPoses.Stance());
+                break;
+            case BattingClipKind.Leave:
+                clip.wrapMode = WrapMode.Once;
+                Leave(clip, s.Frames);
+                break;
+            case BattingClipKind.Step:
+                clip.wrapMode = WrapMode.Loop;
+                SideStep(clip, s.Frames, s.BackFoot);
+                break;
+            case BattingClipKind.Return:
+                clip.wrapMode = WrapMode.Once;
+                Return(clip, s.Frames);
                 break;
             default:
                 clip.wrapMode = WrapMode.Once;
@@ -75,6 +87,55 @@ public static class ShotClipGenerator
         float end = s.EndFrame;
         Key(clip, s.ReturnFrame + (end - s.ReturnFrame) * 0.45f, step);
         Key(clip, end, idle);
+    }
+
+    /// <summary>Bat lifted high over the shoulder, out of the line, pads presented; then back to the stance.</summary>
+    private static void Leave(AnimationClip clip, float frames)
+    {
+        BatPose stance = BatPoses.Stance(), lifted = BatPoses.Leave();
+        Key(clip, 0f, stance);
+        Key(clip, frames * 0.15f, BatPose.Lerp(stance, lifted, 0.8f));
+        Key(clip, frames * 0.25f, lifted);
+        Key(clip, frames * 0.6f, lifted);
+        Key(clip, frames, stance);
+    }
+
+    /// <summary>A shuffle across the crease in place (the game moves the figure): the leading foot, then the other.</summary>
+    private static void SideStep(AnimationClip clip, float frames, bool back)
+    {
+        float dir = back ? -1f : 1f;
+        BatPose stance = BatPoses.Stance();
+        BatPose lead = stance, follow = stance;
+        if (back)
+        {
+            lead.RightAnkle += new Vector3(0f, 0.07f, -0.1f);
+            follow.LeftAnkle += new Vector3(0f, 0.07f, -0.08f);
+        }
+        else
+        {
+            lead.LeftAnkle += new Vector3(0f, 0.07f, 0.1f);
+            follow.RightAnkle += new Vector3(0f, 0.07f, 0.08f);
+        }
+        lead.Pelvis += new Vector3(0f, 0.015f, 0.04f * dir);
+        follow.Pelvis += new Vector3(0f, 0.015f, 0.02f * dir);
+        Key(clip, 0f, stance);
+        Key(clip, frames * 0.25f, lead);
+        Key(clip, frames * 0.5f, stance);
+        Key(clip, frames * 0.75f, follow);
+        Key(clip, frames, stance);
+    }
+
+    /// <summary>From a lunge down the pitch back into the crease: the front foot drags back, the bat slides in behind.</summary>
+    private static void Return(AnimationClip clip, float frames)
+    {
+        BatPose lunge = BatPoses.Lunge(), slide = BatPoses.BatGrounded(), stance = BatPoses.Stance();
+        BatPose drag = BatPose.Lerp(lunge, slide, 0.5f);
+        drag.LeftAnkle = Vector3.Lerp(lunge.LeftAnkle, slide.LeftAnkle, 0.7f) + new Vector3(0f, 0.05f, 0f);
+        Key(clip, 0f, lunge);
+        Key(clip, frames * 0.18f, drag);
+        Key(clip, frames * 0.3f, slide);
+        Key(clip, frames * 0.6f, slide);
+        Key(clip, frames, stance);
     }
 
     /// <summary>Writes one solved pose as keys at a frame: every joint's rotation and the hips offset.</summary>

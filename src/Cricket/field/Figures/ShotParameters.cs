@@ -3,13 +3,15 @@ using Engine;
 
 namespace Cricket.Field.Figures;
 
-public enum BattingClipKind { Idle, Stance, Tap, Shot }
+public enum BattingClipKind { Idle, Stance, Tap, Shot, Leave, Step, Return }
 
 /// <summary>
 /// One line of the batting clip table: a clip name, its kind and, for a stroke, the few values that shape it.
 /// <code>
 /// bt6StraightDrive  shot  dir 0  foot front  ground  contact 10  follow 24  return 65
 /// </code>
+/// Other kinds take frames: idle, stance, tap, leave (bat lifted out of the way), step (a side-step
+/// loop towards the front or the back foot) and return (from a lunge back into the crease).
 /// dir: degrees from straight back past the bowler, positive to the off side (90 square, 180 behind);
 /// foot front/back; ground or loft; horizontal for a cross-batted stroke; contact, follow and return
 /// are clip frames (25 a second): bat meets ball, end of the follow-through, start of the walk back;
@@ -56,6 +58,9 @@ public sealed record ShotParameters(string Name, BattingClipKind Kind)
             case "stance": kind = BattingClipKind.Stance; break;
             case "tap": kind = BattingClipKind.Tap; break;
             case "shot": kind = BattingClipKind.Shot; break;
+            case "leave": kind = BattingClipKind.Leave; break;
+            case "step": kind = BattingClipKind.Step; break;
+            case "return": kind = BattingClipKind.Return; break;
             default: error = $"unknown kind '{t[1]}'"; return null;
         }
         var s = new ShotParameters(t[0], kind);
