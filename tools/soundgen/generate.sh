@@ -18,13 +18,15 @@ done
 
 R=32000          # effects and music
 RV=22050         # speech
-RANDOM=1789      # the babble and the claps are drawn from this
+seed=1789        # the babble and the claps are drawn from this, never in a subshell
 
 S() { sox -R -V1 "$@"; }
 tmp() { mktemp -p "$work" --suffix=.wav; }
 gen() { local f=$1; shift; S -n -r "$R" -c 1 "$f" "$@"; }
 hz() { awk -v s="$1" 'BEGIN { printf "%.3f", 440 * 2 ^ (s / 12) }'; }
-rnd() { awk -v a="$1" -v b="$2" -v r="$RANDOM" 'BEGIN { printf "%.3f", a + (b - a) * r / 32767 }'; }
+# draw N: a whole number 0..N-1 in P. rnd A B: a real between A and B in V.
+draw() { seed=$(((seed * 1103515245 + 12345) % 2147483648)); P=$((seed / 65536 % $1)); }
+rnd() { draw 32768; V=$(awk -v a="$1" -v b="$2" -v r="$P" 'BEGIN { printf "%.3f", a + (b - a) * r / 32767 }'); }
 # mix OUT FILE VOL [FILE VOL ...]: sums the files at the given gains.
 mix() {
     local o=$1; shift
@@ -43,15 +45,15 @@ silence() { gen "$1" trim 0 "$2"; }
 
 syll=(ba da ka la ma na pa ra sa ta wa ya bo do go lo mo no po ro so to be de le me ne re se te
       bi di ki li mi ni ri si ti bu du gu lu mu nu ru su tu an en in on un al el ol ar er or)
+# words N: N nonsense words in W.
 words() {
-    local i w j s=""
+    local i j k
+    W=""
     for ((i = 0; i < $1; i++)); do
-        w=""
-        for ((j = 0; j <= RANDOM % 3; j++)); do w+=${syll[RANDOM % ${#syll[@]}]}; done
-        s+="$w"
-        if ((RANDOM % 5 == 0)); then s+=", "; else s+=" "; fi
+        draw 3; k=$P
+        for ((j = 0; j <= k; j++)); do draw ${#syll[@]}; W+=${syll[P]}; done
+        draw 5; if ((P == 0)); then W+=", "; else W+=" "; fi
     done
-    echo "$s"
 }
 voices=(m1 m2 m3 m4 m5 m6 m7 f1 f2 f3 f4 f5)
 # speak OUT TEXT VOICE SPEED PITCH: espeak at the effects rate.
@@ -64,12 +66,14 @@ speak() {
 babble() {
     local o=$1 len=$2 count=$3 parts=() k v f
     for ((k = 0; k < count; k++)); do
-        v=${voices[RANDOM % ${#voices[@]}]}
+        draw ${#voices[@]}; v=${voices[P]}
         f=$(tmp)
-        speak "$f" "$(words $((len * 3)))" "$v" $((130 + RANDOM % 60)) $((25 + RANDOM % 50))
+        words $((len * 3))
+        local sp pi; draw 60; sp=$((130 + P)); draw 50; pi=$((25 + P))
+        speak "$f" "$W" "$v" "$sp" "$pi"
         local g; g=$(tmp)
-        S "$f" "$g" pad "$(rnd 0 1.5)" trim 0 "$len"
-        parts+=("$g" "$(rnd 0.5 1)")
+        rnd 0 1.5; S "$f" "$g" pad "$V" trim 0 "$len"
+        rnd 0.5 1; parts+=("$g" "$V")
     done
     local m; m=$(tmp)
     mix "$m" "${parts[@]}"
@@ -81,10 +85,12 @@ shouts() {
     local cries=("yeah" "woah" "come on" "yes" "oh yeah" "go on" "woo" "hey" "whoa ho" "yes yes")
     for ((k = 0; k < count; k++)); do
         f=$(tmp); g=$(tmp)
-        speak "$f" "${cries[RANDOM % ${#cries[@]}]}! ${cries[RANDOM % ${#cries[@]}]}!" \
-            "${voices[RANDOM % ${#voices[@]}]}" $((120 + RANDOM % 50)) $((60 + RANDOM % 39))
-        S "$f" "$g" pad "$(rnd 0 0.6)" trim 0 "$len"
-        parts+=("$g" "$(rnd 0.4 1)")
+        local a b v sp pi
+        draw ${#cries[@]}; a=${cries[P]}; draw ${#cries[@]}; b=${cries[P]}
+        draw ${#voices[@]}; v=${voices[P]}; draw 50; sp=$((120 + P)); draw 39; pi=$((60 + P))
+        speak "$f" "$a! $b!" "$v" "$sp" "$pi"
+        rnd 0 0.6; S "$f" "$g" pad "$V" trim 0 "$len"
+        rnd 0.4 1; parts+=("$g" "$V")
     done
     local m; m=$(tmp)
     mix "$m" "${parts[@]}"
@@ -99,15 +105,15 @@ claps() {
     gen "$one" synth 0.018 whitenoise sinc 700-4000 fade q 0.001 0.018 0.015 pad 0 0.002
     for ((k = 0; k < count; k++)); do
         local seq=() t=0 gap f
-        f=$(tmp); silence "$f" "$(rnd 0 0.3)"; seq+=("$f")
+        f=$(tmp); rnd 0 0.3; silence "$f" "$V"; seq+=("$f")
         while awk -v t="$t" -v l="$len" 'BEGIN { exit !(t < l) }'; do
-            gap=$(rnd 0.17 0.27); f=$(tmp)
-            S "$one" "$f" gain "$(rnd -6 0)" pad 0 "$gap"
+            rnd 0.17 0.27; gap=$V; f=$(tmp)
+            rnd -6 0; S "$one" "$f" gain "$V" pad 0 "$gap"
             seq+=("$f"); t=$(awk -v t="$t" -v g="$gap" 'BEGIN { print t + g + 0.02 }')
         done
         local line; line=$(tmp)
         S "${seq[@]}" "$line" trim 0 "$len"
-        parts+=("$line" "$(rnd 0.5 1)")
+        rnd 0.5 1; parts+=("$line" "$V")
     done
     local m; m=$(tmp)
     mix "$m" "${parts[@]}"
@@ -130,7 +136,7 @@ babble "$crowd_bab" 26 14
 noisebed "$crowd_noise" 26
 mix "$crowd_raw" "$crowd_bab" 0.9 "$crowd_noise" 0.35
 loopable "$crowd_raw" "$crowd" 24
-enc "$crowd" "$out/CrowdSound.ogg" "$R" -9
+enc "$crowd" "$out/CrowdSound.ogg" "$R" -14
 
 # ---------- effects ----------
 
@@ -165,10 +171,10 @@ enc "$stumps_out" "$out/BowledSnd.ogg"
 parts=()
 for ((k = 0; k < 16; k++)); do
     f=$(tmp); g=$(tmp)
-    f0=$(rnd 150 290); f1=$(awk -v f="$f0" 'BEGIN { print f * 0.78 }')
+    rnd 150 290; f0=$V; f1=$(awk -v f="$f0" 'BEGIN { print f * 0.78 }')
     gen "$f" synth 1.9 sawtooth "$f0:$f1" synth 1.9 sine amod 5.5 15
-    S "$f" "$g" pad "$(rnd 0 0.18)" trim 0 2
-    parts+=("$g" "$(rnd 0.5 1)")
+    rnd 0 0.18; S "$f" "$g" pad "$V" trim 0 2
+    rnd 0.5 1; parts+=("$g" "$V")
 done
 vox=$(tmp); vowel=$(tmp); groan_bed=$(tmp); groan=$(tmp); groan_out=$(tmp)
 mix "$vox" "${parts[@]}"
@@ -196,8 +202,8 @@ enc "$boundary" "$out/BoundarySnd.ogg"
 whistle() { # whistle OUT DELAY
     local up dn w
     up=$(tmp); dn=$(tmp); w=$(tmp)
-    gen "$up" synth 0.22 sine 1900:3100 fade q 0.03 0.22 0
-    gen "$dn" synth 0.45 sine 3000:2100 fade q 0 0.45 0.2
+    gen "$up" synth 0.22 sine 1900:3100 fade q 0.03 0.22 0.015
+    gen "$dn" synth 0.45 sine 3000:2100 fade q 0.015 0.45 0.2
     S "$up" "$dn" "$w"
     S "$w" "$1" gain -8 pad "$2"
 }
@@ -367,7 +373,7 @@ while IFS='|' read -r path style text; do
     len=$(soxi -D "$voice")
     S "$bed" "$under" trim 0 "$len" gain "$crowd_gain" fade t 0.15 "$len" 0.35
     mix "$line_out" "$voice" 1 "$under" 1
-    enc "$line_out" "$com/$path.ogg" "$RV"
+    enc "$line_out" "$com/$path.ogg" "$RV" -1
 done < "$here/commentary.txt"
 
 echo "soundgen: done"
