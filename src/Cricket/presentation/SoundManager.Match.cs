@@ -9,8 +9,19 @@ public partial class SoundManager
 {
     public const string IntroCommentary = "Intro1";
 
-    /// <summary>Every request heard, as "game:Name" or "commentary:Name", whether or not it played.</summary>
+    public const int MaxRequests = 2000;
+
+    /// <summary>
+    /// Requests heard, as "game:Name" or "commentary:Name", whether or not they played; the newest
+    /// <see cref="MaxRequests"/> are kept, as the manager lives for the whole run.
+    /// </summary>
     public readonly List<string> requests = new();
+
+    private void Heard(string request)
+    {
+        if (requests.Count >= MaxRequests) requests.RemoveAt(0);
+        requests.Add(request);
+    }
 
     public AudioClip? BowledSound, BoundarySound, CheerSound, BeatenSound, comentaryClip;
 
@@ -22,7 +33,7 @@ public partial class SoundManager
     /// </summary>
     public virtual void PlayGameSnd(string SoundType)
     {
-        requests.Add("game:" + SoundType);
+        Heard("game:" + SoundType);
         if (GameController.ambientVal != 1) return;
         string? path = EffectPath(SoundType);
         if (path is null) return;
@@ -54,7 +65,7 @@ public partial class SoundManager
     /// </summary>
     public virtual void PlayCommentarySnd(string SoundType, float delay)
     {
-        requests.Add("commentary:" + SoundType);
+        Heard("commentary:" + SoundType);
         string? path = CommentaryPath(SoundType, Engine.Random.Range);
         if (path is null) return;
         AudioClip? clip = Clip(path);
