@@ -156,11 +156,11 @@ knock() { # knock OUT FREQ DELAY GAIN
 }
 bails() { gen "$1" synth 0.004 whitenoise pad 0 0.08 bandpass 3200 14q gain 12 gain "$3" pad "$2"; }
 parts=()
-for spec in "820 0 0" "640 0.035 -2" "960 0.09 -4" "700 0.16 -7" "880 0.27 -10" "760 0.41 -14" "900 0.58 -19"; do
-    set -- $spec; f=$(tmp); knock "$f" "$1" "$2" "$3"; parts+=("$f" 1)
+for hit in "820 0 0" "640 0.035 -2" "960 0.09 -4" "700 0.16 -7" "880 0.27 -10" "760 0.41 -14" "900 0.58 -19"; do
+    set -- $hit; f=$(tmp); knock "$f" "$1" "$2" "$3"; parts+=("$f" 1)
 done
-for spec in "0.05 -2" "0.13 -5" "0.22 -6" "0.33 -9" "0.47 -13"; do
-    set -- $spec; f=$(tmp); bails "$f" "$1" "$2"; parts+=("$f" 0.8)
+for hit in "0.05 -2" "0.13 -5" "0.22 -6" "0.33 -9" "0.47 -13"; do
+    set -- $hit; f=$(tmp); bails "$f" "$1" "$2"; parts+=("$f" 0.8)
 done
 stumps=$(tmp); stumps_out=$(tmp)
 mix "$stumps" "${parts[@]}"
