@@ -9,7 +9,7 @@ namespace Cricket.Field;
 /// reads when scoring, the parked report of an edge review, and the steps it asks for between balls. The
 /// delivery, batting, fielding and camera work come with the field's own classes.
 /// </summary>
-public class MatchController : MonoBehaviour
+public partial class MatchController : MonoBehaviour
 {
     // ---- state of the ball on the field ----
     public int action = -10;

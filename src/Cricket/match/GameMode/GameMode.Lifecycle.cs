@@ -72,6 +72,7 @@ public partial class GameMode
         if (gameQuit || SkipUpdate || !GameController.GameIsOnFocus) return;
         if (action is -20 or 2 or 3) IntroScript.Find()?.UpdateIntro();
         GetKeyBoardInput();
+        ReadBatsmanGestures();
         if (GameController.TargetPlatform is not ("standalone" or "web"))
             ScoreBoard.Find()?.HidePause(!CanPauseGame || GameController.ReplayShowing);
         UpdateSkipControl();
