@@ -1,5 +1,5 @@
-using Cricket.Scenes;
 using Engine;
+using Cricket.Scenes;
 
 namespace Cricket;
 
