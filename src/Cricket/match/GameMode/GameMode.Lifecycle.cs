@@ -72,6 +72,7 @@ public partial class GameMode
         if (gameQuit || SkipUpdate || !GameController.GameIsOnFocus) return;
         if (action is RefereeAction.Intro or RefereeAction.IncomingBatsman or RefereeAction.DismissedBatsman) IntroScript.Find()?.UpdateIntro();
         GetKeyBoardInput();
+        ReadBatsmanGestures();
         if (GameController.TargetPlatform is not ("standalone" or "web"))
             ScoreBoard.Find()?.HidePause(!CanPauseGame || GameController.ReplayShowing);
         UpdateSkipControl();

@@ -23,9 +23,6 @@ public partial class GameMode
         PauseGameScreen.Find()?.Hide(false);
     }
 
-    /// <summary>Keys, clicks and taps of the batting input; read once per frame.</summary>
-    public virtual void GetKeyBoardInput() { }
-
     /// <summary>
     /// Resumes the stored unfinished match. Until the record reader is in, a saved match cannot be read
     /// back, so a fresh match starts instead and the log says so.
