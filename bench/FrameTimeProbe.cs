@@ -10,6 +10,8 @@ namespace Bench;
 /// articulated figures of 16 parts, 5,000 crowd instances, 15 UI widgets and 3 cameras (one picture in
 /// picture). Prints median and 99th-percentile frame times over 600 frames and bytes allocated per frame.
 /// dotnet run -c Release --project bench -- frame-time [frames] [low|high] [msaa-window]
+/// The real match scene instead: frame-time stadium [frames] [low|high] [main|side]; PROBE_HIDE_UI=1
+/// switches its screens' canvases off (for a look at the ground alone in PROBE_SCREENSHOT).
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
 /// PROBE_AA=0|2|4 overrides the level's anti-aliasing, PROBE_SCREENSHOT=file.png saves the last frame.
 /// </summary>
@@ -25,14 +27,54 @@ public static class FrameTimeProbe
         public void Configure(Runtime runtime) => runtime.Scenes.Register("probe", _ => ProbeScene.Build());
     }
 
+    private sealed class StadiumGame : IGame
+    {
+        private readonly bool _side;
+        public StadiumGame(bool side) => _side = side;
+        public string FirstScene => Cricket.Scenes.Stadium.StadiumScene.Name;
+        public void Configure(Runtime runtime) => runtime.Scenes.Register(FirstScene, scene =>
+        {
+            Cricket.Scenes.Stadium.StadiumScene.Build(scene);
+            // The view knobs find objects every frame, so leave them out of an allocation measurement.
+            if (_side || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1")
+                new GameObject("Probe View").AddComponent<StadiumView>().side = _side;
+        });
+    }
+
+    /// <summary>Holds the probe's view of the match scene: the side camera instead of the main one, screens off.</summary>
+    private sealed class StadiumView : MonoBehaviour
+    {
+        public bool side;
+
+        protected override void LateUpdate()
+        {
+            if (side && GameObject.Find("rightSideCamera")?.GetComponent<Camera>() is { } cam)
+            {
+                cam.enabled = true;
+                if (GameObject.Find("mainCamera")?.GetComponent<Camera>() is { } main) main.enabled = false;
+            }
+            if (Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1")
+                foreach (Canvas c in FindObjectsOfType<Canvas>()) c.enabled = false;
+        }
+    }
+
     private static int Run(string[] args)
     {
+        bool stadium = args.Length > 0 && args[0] == "stadium";
+        if (stadium) args = args[1..];
         int frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 600;
         int quality = args.Length > 1 && args[1] == "low" ? 0 : 1;
-        var options = new HostOptions { MaxFrames = Warmup + frames, Seed = 1, WriteLogFile = false, DataDir = Path.Combine(Path.GetTempPath(), "cricket-probe"),
-            ScreenshotPath = Environment.GetEnvironmentVariable("PROBE_SCREENSHOT") };
+        var options = new HostOptions
+        {
+            MaxFrames = Warmup + frames,
+            Seed = 1,
+            WriteLogFile = false,
+            DataDir = Path.Combine(Path.GetTempPath(), "cricket-probe"),
+            ScreenshotPath = Environment.GetEnvironmentVariable("PROBE_SCREENSHOT")
+        };
         bool? msaaWindow = args.Length > 2 && args[2] == "msaa-window" ? true : null;
-        using var host = new WindowHost(options, new ProbeGame()) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow };
+        IGame game = stadium ? new StadiumGame(args.Length > 2 && args[2] == "side") : new ProbeGame();
+        using var host = new WindowHost(options, game) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow };
         if (int.TryParse(Environment.GetEnvironmentVariable("PROBE_AA"), out int aa))
         {
             QualityState qs = QualitySettings.Of(host.Runtime);
@@ -74,7 +116,7 @@ public static class FrameTimeProbe
         Array.Sort(present, 0, frames);
         double median = times[frames / 2], p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
         Console.WriteLine(FormattableString.Invariant(
-            $"frame-time ({(quality == 0 ? "low" : "high")}): median {median:F2} ms, p99 {p99:F2} ms over {frames} frames, {(double)bytes / frames:F1} bytes/frame"));
+            $"frame-time{(stadium ? " stadium" : "")} ({(quality == 0 ? "low" : "high")}): median {median:F2} ms, p99 {p99:F2} ms over {frames} frames, {(double)bytes / frames:F1} bytes/frame"));
         Console.WriteLine(FormattableString.Invariant(
             $"  medians: game step {step[frames / 2]:F2} ms, issuing draws {draw[frames / 2]:F2} ms, present (rasterise and swap) {present[frames / 2]:F2} ms"));
         return 0;

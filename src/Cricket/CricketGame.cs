@@ -1,5 +1,6 @@
-using Engine;
 using Cricket.Scenes;
+using Cricket.Scenes.Stadium;
+using Engine;
 
 namespace Cricket;
 
@@ -13,5 +14,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(GroundScene.Name, GroundScene.Build);
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         runtime.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
+        runtime.Scenes.Register(StadiumScene.Name, StadiumScene.Build);
     }
 }

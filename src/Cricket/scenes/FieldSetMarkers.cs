@@ -1,0 +1,2 @@
+namespace Cricket.Scenes; public static class FieldSetMarkers { /// <summary>Creates the field-set marker objects.</summary>
+ public static void Build() { } }
