@@ -11,7 +11,8 @@ namespace Bench;
 /// picture). Prints median and 99th-percentile frame times over 600 frames and bytes allocated per frame.
 /// dotnet run -c Release --project bench -- frame-time [frames] [low|high] [msaa-window]
 /// The real match scene instead: frame-time stadium [frames] [low|high] [main|side]; PROBE_HIDE_UI=1
-/// switches its screens' canvases off (for a look at the ground alone in PROBE_SCREENSHOT).
+/// switches its screens' canvases off (for a look at the ground alone in PROBE_SCREENSHOT) and
+/// PROBE_SKIP=labels its world labels (names and numbers on the shirts).
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
 /// PROBE_AA=0|2|4 overrides the level's anti-aliasing, PROBE_SCREENSHOT=file.png saves the last frame.
 /// </summary>
@@ -35,19 +36,21 @@ public static class FrameTimeProbe
         public void Configure(Runtime runtime) => runtime.Scenes.Register(FirstScene, scene =>
         {
             Cricket.Scenes.Stadium.StadiumScene.Build(scene);
-            // The view knobs find objects every frame, so leave them out of an allocation measurement.
-            if (_side || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1")
+            if (_side || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1" || Skip("labels"))
                 new GameObject("Probe View").AddComponent<StadiumView>().side = _side;
         });
     }
 
-    /// <summary>Holds the probe's view of the match scene: the side camera instead of the main one, screens off.</summary>
+    /// <summary>Sets the probe's view of the match scene once: the side camera instead of the main one, screens or labels off.</summary>
     private sealed class StadiumView : MonoBehaviour
     {
         public bool side;
+        private bool _done;
 
         protected override void LateUpdate()
         {
+            if (_done) return;
+            _done = true;
             if (side && GameObject.Find("rightSideCamera")?.GetComponent<Camera>() is { } cam)
             {
                 cam.enabled = true;
@@ -55,8 +58,12 @@ public static class FrameTimeProbe
             }
             if (Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1")
                 foreach (Canvas c in FindObjectsOfType<Canvas>()) c.enabled = false;
+            if (Skip("labels"))
+                foreach (WorldLabel l in FindObjectsOfType<WorldLabel>()) l.enabled = false;
         }
     }
+
+    private static bool Skip(string part) => (Environment.GetEnvironmentVariable("PROBE_SKIP") ?? "").Contains(part, StringComparison.Ordinal);
 
     private static int Run(string[] args)
     {

@@ -33,7 +33,7 @@ public static class StadiumMarkers
         effect.mesh = Mesh.CreateRing(0.35f);
         effect.material.unlit = true;
         effect.castShadows = false;
-        effect.gameObject.SetActive(false);
+        effect.enabled = false;
     }
 
     private static void SpotModel(string holder, string name, Color color, float size)
