@@ -10,7 +10,7 @@ namespace Bench;
 /// articulated figures of 16 parts, 5,000 crowd instances, 15 UI widgets and 3 cameras (one picture in
 /// picture). Prints median and 99th-percentile frame times over 600 frames and bytes allocated per frame.
 /// dotnet run -c Release --project bench -- frame-time [frames] [low|high] [msaa-window]
-/// The real match scene instead: frame-time stadium [frames] [low|high] [main|side]; PROBE_HIDE_UI=1
+/// The real match scene instead: frame-time stadium [frames] [low|high] [main|side|camera object name]; PROBE_HIDE_UI=1
 /// switches its screens' canvases off (for a look at the ground alone in PROBE_SCREENSHOT) and
 /// PROBE_SKIP=labels its world labels (names and numbers on the shirts).
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
@@ -30,31 +30,32 @@ public static class FrameTimeProbe
 
     private sealed class StadiumGame : IGame
     {
-        private readonly bool _side;
-        public StadiumGame(bool side) => _side = side;
+        private readonly string _view;
+        public StadiumGame(string view) => _view = view == "side" ? "rightSideCamera" : view;
         public string FirstScene => Cricket.Scenes.Stadium.StadiumScene.Name;
         public void Configure(Runtime runtime) => runtime.Scenes.Register(FirstScene, scene =>
         {
             Cricket.Scenes.Stadium.StadiumScene.Build(scene);
-            if (_side || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1" || Skip("labels"))
-                new GameObject("Probe View").AddComponent<StadiumView>().side = _side;
+            if (_view != "main" || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1" || Skip("labels"))
+                new GameObject("Probe View").AddComponent<StadiumView>().view = _view;
         });
     }
 
     /// <summary>Sets the probe's view of the match scene once: the side camera instead of the main one, screens or labels off.</summary>
     private sealed class StadiumView : MonoBehaviour
     {
-        public bool side;
+        public string view = "main";
         private bool _done;
 
         protected override void LateUpdate()
         {
             if (_done) return;
             _done = true;
-            if (side && GameObject.Find("rightSideCamera")?.GetComponent<Camera>() is { } cam)
+            if (view != "main" && GameObject.Find(view)?.GetComponent<Camera>() is { } cam)
             {
                 cam.enabled = true;
-                if (GameObject.Find("mainCamera")?.GetComponent<Camera>() is { } main) main.enabled = false;
+                // A corner view (the field preview) draws over the main camera; a full view replaces it.
+                if (cam.rect.width >= 1f && GameObject.Find("mainCamera")?.GetComponent<Camera>() is { } main) main.enabled = false;
             }
             if (Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1")
                 foreach (Canvas c in FindObjectsOfType<Canvas>()) c.enabled = false;
@@ -80,7 +81,7 @@ public static class FrameTimeProbe
             ScreenshotPath = Environment.GetEnvironmentVariable("PROBE_SCREENSHOT")
         };
         bool? msaaWindow = args.Length > 2 && args[2] == "msaa-window" ? true : null;
-        IGame game = stadium ? new StadiumGame(args.Length > 2 && args[2] == "side") : new ProbeGame();
+        IGame game = stadium ? new StadiumGame(args.Length > 2 ? args[2] : "main") : new ProbeGame();
         using var host = new WindowHost(options, game) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow };
         if (int.TryParse(Environment.GetEnvironmentVariable("PROBE_AA"), out int aa))
         {

@@ -84,6 +84,7 @@ public sealed class StadiumSceneTests
             "BatCollider", "BatCollider2", "Stump1Collider", "Stump2Collider", "LeftLowerLeg", "RightLowerLeg", "LeftUpperLeg", "RightUpperLeg",
             "Black Board Ad", "digitalScreen", "bowlingSpotModel", "BallHitEffect", "batEdgeGO", "batsmanRightLegEdge", "batsmanLeftLegEdge",
             "batsmanLeftShoeBackEdge", "batsmanRightShoeBackEdge", "batsmanLeftLegEdgePoint", "umpireCameraPivot", "introCameraPivot", "SideCam",
+            "bowlerShadRef", "batsmanRefPoint", "previewPanel", "edgeRefs", "referencePath", "ultraEdgeImpact", "SnickoMeter",
         })
             names.Add(n);
         foreach (var (_, markers) in StadiumSpots.Groups)
@@ -94,6 +95,11 @@ public sealed class StadiumSceneTests
             names.Add("/Fielders/Fielder" + i + "/Armature/Bone/hand_r/fms_r/ballRef");
             names.Add("/Fielders/Fielder" + i + "/Sphere");
             names.Add("FielderChasePoint" + i);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            names.Add("hotspotReference" + i);
+            names.Add("ballPath1_" + i);
         }
         return names;
     }

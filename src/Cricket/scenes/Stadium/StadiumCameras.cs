@@ -54,8 +54,8 @@ public static class StadiumCameras
         preview.rect = PreviewViewport;
         preview.depth = 2f;
         preview.clearFlags = CameraClearFlags.SolidColor;
-        var panel = new GameObject("previewPanel");
-        panel.SetActive(false);
+        // The panel framing the preview; empty until the field-preview screen draws into it.
+        new GameObject("previewPanel");
 
         // Review rigs: ball tracking from behind the bowler, and the edge camera square of the striker's bat.
         Make("DRSCamera", new Vector3(0f, 3.2f, -16f), new Vector3(6f, 0f, 0f), 28f);

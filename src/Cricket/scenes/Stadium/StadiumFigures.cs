@@ -46,6 +46,7 @@ public static class StadiumFigures
         Place(bowler, new Vector3(-0.6f, 0f, StadiumSpots.FastBowler.Z), 0f);
         Name(bowler, bowling, bowlerIndex);
         Layer(bowler.heldBall, HeldBallLayer);
+        Marker("bowlerShadRef", bowler.transform, System.Numerics.Vector3.Zero);
 
         Figure double10 = FigureBuilder.Build("fielder10", FigureRole.Bowler, bowlKit, 2, clips);
         Place(double10, Spot("fielder10FastInit"), 0f);

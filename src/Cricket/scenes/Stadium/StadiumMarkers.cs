@@ -29,11 +29,39 @@ public static class StadiumMarkers
         SpotModel("bowlingSpotGO", "bowlingSpotModel", new Color(1f, 0.85f, 0.15f), 0.55f);
         SpotModel("bowlingSpotFullTossGO", "bowlingSpotFullTossModel", new Color(1f, 0.35f, 0.2f), 0.35f);
 
+        EdgeReviewRig();
+
         var effect = MeshRenderer.Create("BallHitEffect", PrimitiveShape.Ring, new Color(1f, 0.95f, 0.6f, 0.8f));
         effect.mesh = Mesh.CreateRing(0.35f);
         effect.material.unlit = true;
         effect.castShadows = false;
         effect.enabled = false;
+    }
+
+    /// <summary>
+    /// The edge review's markers beside the striker's bat: the rig it moves and restores, four hot-spot
+    /// references and four ball-path points along the line of a straight delivery, the reference path,
+    /// the impact marker at the bat's edge and the snicko meter.
+    /// </summary>
+    private static void EdgeReviewRig()
+    {
+        var rig = new GameObject("edgeRefs");
+        rig.transform.position = new System.Numerics.Vector3(0f, 0f, StadiumSpots.PoppingCrease);
+        for (int i = 0; i < 4; i++)
+        {
+            Child(rig.transform, "hotspotReference" + i, new System.Numerics.Vector3(0.05f, 0.6f, -1.5f + i * 0.6f));
+            Child(rig.transform, "ballPath1_" + i, new System.Numerics.Vector3(0.05f, 0.55f, -3f + i * 1.2f));
+        }
+        Child(rig.transform, "referencePath", new System.Numerics.Vector3(0.05f, 0.55f, 0f));
+        Child(rig.transform, "ultraEdgeImpact", new System.Numerics.Vector3(0.05f, 0.6f, 0.2f));
+        Child(rig.transform, "SnickoMeter", new System.Numerics.Vector3(0f, 1.2f, 0f));
+    }
+
+    private static void Child(Transform parent, string name, System.Numerics.Vector3 local)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = local;
     }
 
     private static void SpotModel(string holder, string name, Color color, float size)
