@@ -12,7 +12,7 @@ namespace Bench;
 /// dotnet run -c Release --project bench -- frame-time [frames] [low|high] [msaa-window]
 /// The real match scene instead: frame-time stadium [frames] [low|high] [main|side|camera object name]; PROBE_HIDE_UI=1
 /// switches its screens' canvases off (for a look at the ground alone in PROBE_SCREENSHOT) and
-/// PROBE_SKIP=labels its world labels (names and numbers on the shirts).
+/// PROBE_SKIP=labels,crowd,figures,boards leaves out its shirt labels, stands and crowd, figures or boards.
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
 /// PROBE_AA=0|2|4 overrides the level's anti-aliasing, PROBE_SCREENSHOT=file.png saves the last frame.
 /// </summary>
@@ -36,7 +36,7 @@ public static class FrameTimeProbe
         public void Configure(Runtime runtime) => runtime.Scenes.Register(FirstScene, scene =>
         {
             Cricket.Scenes.Stadium.StadiumScene.Build(scene);
-            if (_view != "main" || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1" || Skip("labels"))
+            if (_view != "main" || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1" || Environment.GetEnvironmentVariable("PROBE_SKIP") is not null)
                 new GameObject("Probe View").AddComponent<StadiumView>().view = _view;
         });
     }
@@ -46,6 +46,12 @@ public static class FrameTimeProbe
     {
         public string view = "main";
         private bool _done;
+
+        private static readonly (string Knob, string[] Names)[] Parts =
+        {
+            ("figures", new[] { "Fielders", "batsman", "runner", "bowler", "wicketKeeper", "mainUmpire", "sideUmpire" }),
+            ("boards", new[] { "Black Board Ad" }),
+        };
 
         protected override void LateUpdate()
         {
@@ -61,6 +67,12 @@ public static class FrameTimeProbe
                 foreach (Canvas c in FindObjectsOfType<Canvas>()) c.enabled = false;
             if (Skip("labels"))
                 foreach (WorldLabel l in FindObjectsOfType<WorldLabel>()) l.enabled = false;
+            if (Skip("crowd"))
+                foreach (InstancedMeshRenderer r in FindObjectsOfType<InstancedMeshRenderer>()) r.enabled = false;
+            foreach (var (knob, names) in Parts)
+                if (Skip(knob))
+                    foreach (string name in names)
+                        GameObject.Find(name)?.SetActive(false);
         }
     }
 

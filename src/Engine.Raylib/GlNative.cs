@@ -14,6 +14,24 @@ internal static partial class GlNative
 
     [LibraryImport(Lib, EntryPoint = "glClear")] private static partial void glClear(uint mask);
     [LibraryImport(Lib, EntryPoint = "glClearColor")] private static partial void glClearColor(float r, float g, float b, float a);
+    [LibraryImport(Lib, EntryPoint = "glGetString")] private static partial nint glGetString(uint name);
+
+    private const uint RendererString = 0x1F01;
+
+    /// <summary>Whether the context rasterises on the CPU (Mesa's llvmpipe, softpipe or swrast), where multisampling is dear.</summary>
+    public static bool IsSoftwareRasteriser()
+    {
+        try
+        {
+            string name = Marshal.PtrToStringAnsi(glGetString(RendererString)) ?? "";
+            return name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+                || name.Contains("swrast", StringComparison.OrdinalIgnoreCase);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
 
     public static void Clear(bool color, bool depth, Engine.Color c)
     {

@@ -12,6 +12,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly UiRenderer _ui;
     private readonly MsaaTarget _msaa = new();
     private int _frame;
+    private int _maxSamples = -1;
+
+    /// <summary>Most samples a frame uses on a CPU rasteriser: there 4x costs about as much as the whole scene, 2x half that.</summary>
+    public const int SoftwareMaxSamples = 2;
 
     public RaylibRenderer()
     {
@@ -27,12 +31,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _frame++;
         int w = Raylib_cs.Raylib.GetScreenWidth(), h = Raylib_cs.Raylib.GetScreenHeight();
         _gpu.BeginFrame(_frame);
-        int samples = QualitySettings.Of(runtime).current.antiAliasing;
+        int samples = Math.Min(QualitySettings.Of(runtime).current.antiAliasing, MaxSamples());
         bool msaa = _msaa.Begin(Raylib_cs.Rlgl.GetFramebufferWidth(), Raylib_cs.Rlgl.GetFramebufferHeight(), samples);
         if (!FullScreenCameraClears(runtime)) GlNative.Clear(true, true, new Color(0.08f, 0.09f, 0.12f));
         _scene.Render(runtime, w, h, _frame);
         if (msaa) _msaa.Resolve();
         _ui.Render(runtime);
+    }
+
+    private int MaxSamples()
+    {
+        if (_maxSamples < 0)
+        {
+            _maxSamples = GlNative.IsSoftwareRasteriser() ? SoftwareMaxSamples : int.MaxValue;
+            if (_maxSamples == SoftwareMaxSamples) Log.Info($"Software rasteriser: anti-aliasing capped at {SoftwareMaxSamples}x");
+        }
+        return _maxSamples;
     }
 
     /// <summary>Whether an enabled camera covering the whole window clears it anyway (then the frame clear is skipped).</summary>

@@ -54,6 +54,9 @@ public static class StadiumCameras
         preview.rect = PreviewViewport;
         preview.depth = 2f;
         preview.clearFlags = CameraClearFlags.SolidColor;
+        preview.backgroundColor = new Color(0.16f, 0.32f, 0.14f);
+        // The map shows the field only: no stands or crowd, which would cost most of its drawing.
+        preview.cullingMask = ~(1 << StadiumStands.StandsLayer);
         // The panel framing the preview; empty until the field-preview screen draws into it.
         new GameObject("previewPanel");
 

@@ -14,6 +14,8 @@ public static class StadiumStands
     public const float RowDepth = 0.9f, RowRise = 0.55f;
     /// <summary>Half-angle, in degrees, of the gap left behind each sightscreen.</summary>
     public const float SightscreenGap = 11f;
+    /// <summary>The stands and crowd sit on their own layer, which the field-preview map leaves out.</summary>
+    public const int StandsLayer = 9;
 
     public static void Build()
     {
@@ -32,7 +34,7 @@ public static class StadiumStands
 
     private static void Terraces()
     {
-        var steps = new GameObject("Terraces").AddComponent<InstancedMeshRenderer>();
+        var steps = new GameObject("Terraces") { layer = StandsLayer }.AddComponent<InstancedMeshRenderer>();
         steps.followsCrowdDensity = false;
         steps.material = new Material(Color.White);
         for (int row = 0; row <= Rows; row++)
@@ -56,7 +58,7 @@ public static class StadiumStands
 
     private static void Crowd()
     {
-        var crowd = new GameObject("Crowd").AddComponent<InstancedMeshRenderer>();
+        var crowd = new GameObject("Crowd") { layer = StandsLayer }.AddComponent<InstancedMeshRenderer>();
         crowd.mesh = Mesh.FromVertices(
             new[] { new Vector3(-0.5f, -0.5f, 0), new Vector3(-0.5f, 0.5f, 0), new Vector3(0.5f, 0.5f, 0), new Vector3(0.5f, -0.5f, 0) },
             new[] { 0, 1, 2, 0, 2, 3 },
