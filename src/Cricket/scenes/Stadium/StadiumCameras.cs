@@ -22,7 +22,7 @@ public static class StadiumCameras
     {
         "mainCamera", "rightSideCamera", "leftSideCamera", "leftLineCamera", "rightLineCamera",
         "rightSideBoundaryCamera", "leftSideBoundaryCamera", "umpireCamera", "introCamera", "replayCamera",
-        "ultraMotionCamera", "closeUpCamera", "previewCamera", "DRSCamera", "IrCam",
+        "ultraMotionCamera", "closeUpCamera", "previewCamera", "DRSCamera", "IrCam", "SideCam", "standbyCam",
     };
 
     public static void Build()
@@ -62,10 +62,13 @@ public static class StadiumCameras
 
         // Review rigs: ball tracking from behind the bowler, and the edge camera square of the striker's bat.
         Make("DRSCamera", new Vector3(0f, 3.2f, -16f), new Vector3(6f, 0f, 0f), 28f);
-        Make("IrCam", new Vector3(-3.5f, 1.1f, 9.3f), new Vector3(5f, 90f, 0f), 25f);
-        var sideCam = new GameObject("SideCam");
-        sideCam.transform.position = new Vector3(3.5f, 1.1f, 9.3f);
-        sideCam.transform.eulerAngles = new Vector3(5f, 270f, 0f);
+        Transform edgeRig = new GameObject("UltraEdgeCam").transform;
+        Make("IrCam", new Vector3(-3.5f, 1.1f, 9.3f), new Vector3(5f, 90f, 0f), 25f, parent: edgeRig);
+        Make("SideCam", new Vector3(3.5f, 1.1f, 9.3f), new Vector3(5f, 270f, 0f), 25f, parent: edgeRig);
+
+        // The stand-by view circles the ground behind the full-screen overlays, turned by its pivot.
+        Transform standbyPivot = new GameObject("standbyCamPivot").transform;
+        Make("standbyCam", new Vector3(0f, 28f, -95f), new Vector3(14f, 0f, 0f), 50f, parent: standbyPivot);
     }
 
     private static Camera Make(string name, Vector3 at, Vector3 euler, float fov, bool on = false, Transform? parent = null)

@@ -54,6 +54,7 @@ public static class StadiumFigures
         Layer(double10.heldBall, HeldBallLayer);
         Play(double10.animation, "idle");
         double10.Show(false);
+        double10.GetComponent<BlobShadow>()!.enabled = false;
         if (double10.jersey is not null) double10.jersey.gameObject.SetActive(false);
         if (double10.heldBall?.GetComponent<MeshRenderer>() is { } doubleBall) doubleBall.enabled = false;
 
@@ -191,6 +192,9 @@ public static class StadiumFigures
         trail.startColor = new Color(1f, 0.95f, 0.7f, 0.8f);
         trail.endColor = new Color(1f, 0.5f, 0.3f, 0f);
         trail.enabled = false;
-        ball.gameObject.AddComponent<BlobShadow>().size = 0.12f;
+        // Hidden with the ball until a delivery shows it.
+        var shadow = ball.gameObject.AddComponent<BlobShadow>();
+        shadow.size = 0.12f;
+        shadow.enabled = false;
     }
 }
