@@ -44,7 +44,10 @@ public static class StadiumCameras
         Make("umpireCamera", new Vector3(0f, 2f, -11f), new Vector3(10f, 180f, 0f), 40f, parent: umpirePivot);
         // The intro camera starts at the third umpire's view of the big screen.
         Transform introPivot = new GameObject("introCameraPivot").transform;
-        Make("introCamera", new Vector3(-76f, 17f, -3.8f), new Vector3(15f, -90f, 0f), 40f, parent: introPivot);
+        Camera intro = Make("introCamera", new Vector3(-76f, 17f, -3.8f), new Vector3(15f, -90f, 0f), 40f, parent: introPivot);
+        // The cut-scene runs on the intro camera, whose own clip player moves it.
+        intro.gameObject.AddComponent<Engine.Animation>();
+        intro.gameObject.AddComponent<Cricket.Presentation.IntroScript>();
 
         Make("replayCamera", new Vector3(10f, 5f, 0f), new Vector3(20f, 270f, 0f), 45f);
         Make("ultraMotionCamera", new Vector3(3f, 1.6f, 13f), new Vector3(5f, 225f, 0f), 35f);
