@@ -48,7 +48,7 @@ public static class StadiumGround
     {
         // The square: a lighter, closely mown block around the strip.
         var square = MeshRenderer.Create("Square", PrimitiveShape.Box, new Color(0.33f, 0.6f, 0.27f));
-        square.transform.localScale = new Vector3(14f, 0.01f, 26f);
+        square.transform.localScale = new Vector3(12f, 0.01f, 24f);
         square.transform.position = new Vector3(0f, 0.005f, 0f);
         square.castShadows = false;
 
@@ -59,6 +59,11 @@ public static class StadiumGround
 
         foreach (float end in new[] { -1f, 1f })
         {
+            // The worn, darker ends where batsmen stand and bowlers land.
+            var wear = MeshRenderer.Create("CreaseWear", PrimitiveShape.Box, new Color(0.7f, 0.6f, 0.41f));
+            wear.transform.localScale = new Vector3(2.2f, 0.004f, 2.6f);
+            wear.transform.position = new Vector3(0f, 0.021f, end * (StadiumSpots.PoppingCrease + 0.2f));
+            wear.castShadows = false;
             Line("PoppingCrease", new Vector3(0f, 0f, end * StadiumSpots.PoppingCrease), new Vector3(3.66f, 0f, 0.07f));
             Line("BowlingCrease", new Vector3(0f, 0f, end * StadiumSpots.BowlingCrease), new Vector3(2.64f, 0f, 0.07f));
             // Return creases from the popping crease back past the stumps.
