@@ -84,7 +84,7 @@ public sealed class StadiumSceneTests
             "BatCollider", "BatCollider2", "Stump1Collider", "Stump2Collider", "LeftLowerLeg", "RightLowerLeg", "LeftUpperLeg", "RightUpperLeg",
             "Black Board Ad", "digitalScreen", "bowlingSpotModel", "BallHitEffect", "batEdgeGO", "batsmanRightLegEdge", "batsmanLeftLegEdge",
             "batsmanLeftShoeBackEdge", "batsmanRightShoeBackEdge", "batsmanLeftLegEdgePoint", "umpireCameraPivot", "introCameraPivot", "UltraEdgeCam", "standbyCamPivot",
-            "bowlerShadRef", "batsmanRefPoint", "previewPanel", "edgeRefs", "referencePath", "ultraEdgeImpact", "SnickoMeter",
+            "bowlerShadRef", "batsmanRefPoint", "InGameLoadingScreen", "InGameLoadingCanvas", "previewPanel", "edgeRefs", "referencePath", "ultraEdgeImpact", "SnickoMeter",
         })
             names.Add(n);
         foreach (var (_, markers) in StadiumSpots.Groups)

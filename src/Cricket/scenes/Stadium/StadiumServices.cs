@@ -27,9 +27,24 @@ public static class StadiumServices
         Add<PreviewScreen>(); Add<PauseGameScreen>(); Add<SixMeters>(); Add<ReviewSystem>();
         Add<BallSimulationManager>(); Add<BattingControls>(); Add<BowlingControls>();
         MatchScreens.Build();
+        LoadingOverlay();
         // Stand-ins for the ad and analytics services until the front end carries them across scenes.
         Add<AdManager>(); Add<AdLoadingScreen>(); Add<FirebaseAnalyticsManager>(); Add<SoundManager>();
         Add<GameMode>();
+    }
+
+    /// <summary>The in-game loading overlay: a dark full-screen panel with a caption, hidden until a banner asks for it.</summary>
+    private static void LoadingOverlay()
+    {
+        var screen = Add<InGameLoadingScreen>();
+        Canvas canvas = UIFactory.CreateCanvas("InGameLoadingCanvas", 40);
+        canvas.transform.SetParent(screen.transform, false);
+        Image panel = UIFactory.Panel(canvas.transform, "Holder", new Color(0.03f, 0.05f, 0.1f, 0.92f), new System.Numerics.Vector2(0.5f, 0.5f),
+            System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero);
+        panel.rectTransform.Stretch();
+        UIFactory.Label(panel.transform, "Caption", "LOADING...", 36, Color.White, TextAnchor.MiddleCenter, true).rectTransform.Stretch();
+        screen.Holder = panel.gameObject;
+        panel.gameObject.SetActive(false);
     }
 
     private static T Add<T>() where T : Component, new() => new GameObject(typeof(T).Name).AddComponent<T>();
