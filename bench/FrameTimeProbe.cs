@@ -10,6 +10,9 @@ namespace Bench;
 /// articulated figures of 16 parts, 5,000 crowd instances, 15 UI widgets and 3 cameras (one picture in
 /// picture). Prints median and 99th-percentile frame times over 600 frames and bytes allocated per frame.
 /// dotnet run -c Release --project bench -- frame-time [frames] [low|high] [msaa-window]
+/// The real match scene instead: frame-time stadium [frames] [low|high] [main|side|camera object name]; PROBE_HIDE_UI=1
+/// switches its screens' canvases off (for a look at the ground alone in PROBE_SCREENSHOT) and
+/// PROBE_SKIP=labels,crowd,figures,boards leaves out its shirt labels, stands and crowd, figures or boards.
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
 /// PROBE_AA=0|2|4 overrides the level's anti-aliasing, PROBE_AA_METHOD=msaa|edge its method (default: by driver), PROBE_SCREENSHOT=file.png saves the last frame.
 /// </summary>
@@ -25,8 +28,60 @@ public static class FrameTimeProbe
         public void Configure(Runtime runtime) => runtime.Scenes.Register("probe", _ => ProbeScene.Build());
     }
 
+    private sealed class StadiumGame : IGame
+    {
+        private readonly string _view;
+        public StadiumGame(string view) => _view = view == "side" ? "rightSideCamera" : view;
+        public string FirstScene => Cricket.Scenes.Stadium.StadiumScene.Name;
+        public void Configure(Runtime runtime) => runtime.Scenes.Register(FirstScene, scene =>
+        {
+            Cricket.Scenes.Stadium.StadiumScene.Build(scene);
+            if (_view != "main" || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1" || Environment.GetEnvironmentVariable("PROBE_SKIP") is not null)
+                new GameObject("Probe View").AddComponent<StadiumView>().view = _view;
+        });
+    }
+
+    /// <summary>Sets the probe's view of the match scene once: the side camera instead of the main one, screens or labels off.</summary>
+    private sealed class StadiumView : MonoBehaviour
+    {
+        public string view = "main";
+        private bool _done;
+
+        private static readonly (string Knob, string[] Names)[] Parts =
+        {
+            ("figures", new[] { "Fielders", "batsman", "runner", "bowler", "wicketKeeper", "mainUmpire", "sideUmpire" }),
+            ("boards", new[] { "Black Board Ad" }),
+        };
+
+        protected override void LateUpdate()
+        {
+            if (_done) return;
+            _done = true;
+            if (view != "main" && GameObject.Find(view)?.GetComponent<Camera>() is { } cam)
+            {
+                cam.enabled = true;
+                // A corner view (the field preview) draws over the main camera; a full view replaces it.
+                if (cam.rect.width >= 1f && GameObject.Find("mainCamera")?.GetComponent<Camera>() is { } main) main.enabled = false;
+            }
+            if (Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1")
+                foreach (Canvas c in FindObjectsOfType<Canvas>()) c.enabled = false;
+            if (Skip("labels"))
+                foreach (WorldLabel l in FindObjectsOfType<WorldLabel>()) l.enabled = false;
+            if (Skip("crowd"))
+                foreach (InstancedMeshRenderer r in FindObjectsOfType<InstancedMeshRenderer>()) r.enabled = false;
+            foreach (var (knob, names) in Parts)
+                if (Skip(knob))
+                    foreach (string name in names)
+                        GameObject.Find(name)?.SetActive(false);
+        }
+    }
+
+    private static bool Skip(string part) => (Environment.GetEnvironmentVariable("PROBE_SKIP") ?? "").Contains(part, StringComparison.Ordinal);
+
     private static int Run(string[] args)
     {
+        bool stadium = args.Length > 0 && args[0] == "stadium";
+        if (stadium) args = args[1..];
         int frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 600;
         int quality = args.Length > 1 && args[1] == "low" ? 0 : 1;
         var options = new HostOptions
@@ -44,7 +99,8 @@ public static class FrameTimeProbe
             "edge" => AntiAliasingMethod.EdgeFilter,
             _ => AntiAliasingMethod.Auto,
         };
-        using var host = new WindowHost(options, new ProbeGame()) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow, AntiAliasing = method };
+        IGame game = stadium ? new StadiumGame(args.Length > 2 ? args[2] : "main") : new ProbeGame();
+        using var host = new WindowHost(options, game) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow, AntiAliasing = method };
         if (int.TryParse(Environment.GetEnvironmentVariable("PROBE_AA"), out int aa))
         {
             QualityState qs = QualitySettings.Of(host.Runtime);
@@ -86,7 +142,7 @@ public static class FrameTimeProbe
         Array.Sort(present, 0, frames);
         double median = times[frames / 2], p99 = times[Math.Min(frames - 1, (int)(frames * 0.99))];
         Console.WriteLine(FormattableString.Invariant(
-            $"frame-time ({(quality == 0 ? "low" : "high")}): median {median:F2} ms, p99 {p99:F2} ms over {frames} frames, {(double)bytes / frames:F1} bytes/frame"));
+            $"frame-time{(stadium ? " stadium" : "")} ({(quality == 0 ? "low" : "high")}): median {median:F2} ms, p99 {p99:F2} ms over {frames} frames, {(double)bytes / frames:F1} bytes/frame"));
         Console.WriteLine(FormattableString.Invariant(
             $"  medians: game step {step[frames / 2]:F2} ms, issuing draws {draw[frames / 2]:F2} ms, present (rasterise and swap) {present[frames / 2]:F2} ms"));
         return 0;

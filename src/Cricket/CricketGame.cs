@@ -1,4 +1,5 @@
 using Cricket.Scenes;
+using Cricket.Scenes.Stadium;
 using Engine;
 
 namespace Cricket;
@@ -25,5 +26,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(AdsScene.Name, AdsScene.Build);
         runtime.Scenes.Register(AdsScene.InterstitialName, AdsScene.BuildInterstitial);
         runtime.Scenes.Register(AdsScene.RewardedName, AdsScene.BuildRewarded);
+        runtime.Scenes.Register(StadiumScene.Name, StadiumScene.Build);
     }
 }

@@ -35,6 +35,7 @@ internal static partial class GlDriver
         {
             string r = RendererName;
             return r.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || r.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+                || r.Contains("swrast", StringComparison.OrdinalIgnoreCase)
                 || r.Contains("swiftshader", StringComparison.OrdinalIgnoreCase) || r.Contains("software", StringComparison.OrdinalIgnoreCase);
         }
     }

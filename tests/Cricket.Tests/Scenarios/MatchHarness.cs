@@ -9,13 +9,13 @@ using Engine;
 namespace Cricket.Tests.Scenarios;
 
 /// <summary>
-/// A match scene with the referee, its cards and the screens it talks to, run headless. The harness plays
+/// The shipped match scene, run headless with the match the test sets up. The harness plays
 /// the field's part: it bowls each ball the referee starts and reports it from a script, and taps through
 /// the between-ball screens.
 /// </summary>
 public sealed class MatchHarness : IDisposable
 {
-    public const string Scene = "Stadium";
+    public const string Scene = Cricket.Scenes.Stadium.StadiumScene.Name;
 
     public HeadlessHost Host { get; }
     public GameMode Referee => Get<GameMode>();
@@ -58,28 +58,8 @@ public sealed class MatchHarness : IDisposable
         GameController.opponentTeamIndex = 1;
         GameController.TeamList = new[] { TeamData.Make("Northern Lights", "NLT", 'A'), TeamData.Make("Southern Stars", "SST", 'B') };
         configure?.Invoke();
-        var host = HeadlessHost.ForTests(new StadiumGame(), seed, Scene, CricketGame.Name);
+        var host = HeadlessHost.ForTests(new CricketGame(), seed, Scene, CricketGame.Name);
         return new MatchHarness(host);
-    }
-
-    private sealed class StadiumGame : IGame
-    {
-        public string FirstScene => Scene;
-        public void Configure(Runtime runtime) => runtime.Scenes.Register(Scene, Build);
-
-        private static void Build(Scene scene)
-        {
-            // The screens first, so the referee finds them on its first frame.
-            Add<MatchController>(); Add<ScoreBoard>(); Add<ScoreBoardBallList>(); Add<AnimationScreen>();
-            Add<AfterOverSummary>(); Add<GameOverScreen>(); Add<MatchSummary>(); Add<TargetScreen>();
-            Add<PreviewScreen>(); Add<PauseGameScreen>(); Add<SixMeters>(); Add<ReviewSystem>();
-            Add<BallSimulationManager>(); Add<IntroScript>(); Add<BattingControls>(); Add<BowlingControls>();
-            Cricket.Scenes.MatchScreens.Build();
-            Add<AdManager>(); Add<AdLoadingScreen>(); Add<FirebaseAnalyticsManager>(); Add<SoundManager>();
-            Add<GameMode>();
-        }
-
-        private static void Add<T>() where T : Component, new() => new GameObject(typeof(T).Name).AddComponent<T>();
     }
 
     public bool MatchOver => Referee.action == RefereeAction.MatchOver;

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine;
+
+namespace Cricket.Scenes.Stadium;
+
+/// <summary>
+/// The cameras of the field. Only the main camera starts on, behind a fast bowler's arm at its zoom-out
+/// pose; the others wait at a broadcast pose until the match or the presentation switches them on. The
+/// umpire and intro cameras hang below their pivots; the preview camera draws the field map into its corner.
+/// </summary>
+public static class StadiumCameras
+{
+    public static readonly Vector3 MainZoomOut = new(0f, 6.8f, -60f);
+    public static readonly Vector3 FastZoomOut = new(0f, 6.8f, -68f);
+    public static readonly Vector3 MainZoomIn = new(0f, 6.8f, -45f);
+    public static readonly Vector3 MainRotation = new(7.5f, 0f, 0f);
+    public const float MainFieldOfView = 10f, SideFieldOfView = 50f;
+    public static readonly Rect PreviewViewport = new(0.02f, 0.55f, 0.25f, 0.25f);
+
+    /// <summary>Every camera the scene holds, by object name.</summary>
+    public static readonly string[] Names =
+    {
+        "mainCamera", "rightSideCamera", "leftSideCamera", "leftLineCamera", "rightLineCamera",
+        "rightSideBoundaryCamera", "leftSideBoundaryCamera", "umpireCamera", "introCamera", "replayCamera",
+        "ultraMotionCamera", "closeUpCamera", "previewCamera", "DRSCamera", "IrCam", "SideCam", "standbyCam",
+    };
+
+    public static void Build()
+    {
+        Camera main = Make("mainCamera", FastZoomOut, MainRotation, MainFieldOfView, true);
+        main.gameObject.tag = "MainCamera";
+        main.farClipPlane = 500f;
+
+        // Side cameras square of the pitch; the right one stands on the -x side and looks across at +x.
+        Make("rightSideCamera", new Vector3(-28f, 7.5f, 0f), new Vector3(12f, 90f, 0f), SideFieldOfView);
+        Make("leftSideCamera", new Vector3(28f, 7.5f, 0f), new Vector3(12f, 270f, 0f), SideFieldOfView);
+        Make("leftLineCamera", new Vector3(40f, 6f, -20f), new Vector3(10f, 300f, 0f), 40f);
+        Make("rightLineCamera", new Vector3(-40f, 6f, -20f), new Vector3(10f, 60f, 0f), 40f);
+        Make("rightSideBoundaryCamera", new Vector3(-62f, 4f, 30f), new Vector3(8f, 120f, 0f), 45f);
+        Make("leftSideBoundaryCamera", new Vector3(62f, 4f, 30f), new Vector3(8f, 240f, 0f), 45f);
+
+        // The umpire camera waits in front of the main umpire, looking back at him.
+        Transform umpirePivot = new GameObject("umpireCameraPivot").transform;
+        Make("umpireCamera", new Vector3(0f, 2f, -11f), new Vector3(10f, 180f, 0f), 40f, parent: umpirePivot);
+        // The intro camera starts at the third umpire's view of the big screen.
+        Transform introPivot = new GameObject("introCameraPivot").transform;
+        Camera intro = Make("introCamera", new Vector3(-76f, 17f, -3.8f), new Vector3(15f, -90f, 0f), 40f, parent: introPivot);
+        // The cut-scene runs on the intro camera, whose own clip player moves it.
+        intro.gameObject.AddComponent<Engine.Animation>();
+        intro.gameObject.AddComponent<Cricket.Presentation.IntroScript>();
+
+        Make("replayCamera", new Vector3(10f, 5f, 0f), new Vector3(20f, 270f, 0f), 45f);
+        Make("ultraMotionCamera", new Vector3(3f, 1.6f, 13f), new Vector3(5f, 225f, 0f), 35f);
+        Make("closeUpCamera", new Vector3(-1.5f, 1.7f, 6.5f), new Vector3(8f, 160f, 0f), 30f);
+
+        Camera preview = Make("previewCamera", new Vector3(0f, 170f, 0f), new Vector3(90f, 0f, 0f), 50f);
+        preview.rect = PreviewViewport;
+        preview.depth = 2f;
+        preview.clearFlags = CameraClearFlags.SolidColor;
+        preview.backgroundColor = new Color(0.16f, 0.32f, 0.14f);
+        // The map shows the field only: no stands or crowd, which would cost most of its drawing.
+        preview.cullingMask = ~(1 << StadiumStands.StandsLayer);
+        // The panel framing the preview; empty until the field-preview screen draws into it.
+        new GameObject("previewPanel");
+
+        // Review rigs: ball tracking from behind the bowler, and the edge camera square of the striker's bat.
+        Make("DRSCamera", new Vector3(0f, 3.2f, -16f), new Vector3(6f, 0f, 0f), 28f);
+        Transform edgeRig = new GameObject("UltraEdgeCam").transform;
+        Make("IrCam", new Vector3(-3.5f, 1.1f, 9.3f), new Vector3(5f, 90f, 0f), 25f, parent: edgeRig);
+        Make("SideCam", new Vector3(3.5f, 1.1f, 9.3f), new Vector3(5f, 270f, 0f), 25f, parent: edgeRig);
+
+        // The stand-by view circles the ground behind the full-screen overlays, turned by its pivot.
+        Transform standbyPivot = new GameObject("standbyCamPivot").transform;
+        Make("standbyCam", new Vector3(0f, 28f, -95f), new Vector3(14f, 0f, 0f), 50f, parent: standbyPivot);
+    }
+
+    private static Camera Make(string name, Vector3 at, Vector3 euler, float fov, bool on = false, Transform? parent = null)
+    {
+        var go = new GameObject(name);
+        if (parent is not null) go.transform.SetParent(parent, false);
+        go.transform.position = at;
+        go.transform.eulerAngles = euler;
+        var cam = go.AddComponent<Camera>();
+        cam.fieldOfView = fov;
+        cam.nearClipPlane = 0.2f;
+        cam.farClipPlane = 500f;
+        cam.backgroundColor = StadiumLook.Sky;
+        cam.clearFlags = CameraClearFlags.SolidColor;
+        cam.enabled = on;
+        return cam;
+    }
+}

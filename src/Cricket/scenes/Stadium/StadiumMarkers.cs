@@ -1,0 +1,77 @@
+using Engine;
+
+namespace Cricket.Scenes.Stadium;
+
+/// <summary>
+/// The empty marker objects the match looks up by name, grouped under one parent per concern, plus the
+/// nine fielders' chase points. Markers carry only a transform; the pitching-spot and full-toss markers
+/// also carry their (hidden) models.
+/// </summary>
+public static class StadiumMarkers
+{
+    public static void Build()
+    {
+        foreach (var (group, markers) in StadiumSpots.Groups)
+        {
+            var parent = new GameObject(group);
+            foreach (var (name, at) in markers)
+            {
+                var m = new GameObject(name);
+                m.transform.SetParent(parent.transform, false);
+                m.transform.position = at;
+            }
+        }
+
+        var chase = new GameObject("FielderChasePoints");
+        for (int i = 1; i <= 9; i++)
+            new GameObject("FielderChasePoint" + i).transform.SetParent(chase.transform, false);
+
+        SpotModel("bowlingSpotGO", "bowlingSpotModel", new Color(1f, 0.85f, 0.15f), 0.55f);
+        SpotModel("bowlingSpotFullTossGO", "bowlingSpotFullTossModel", new Color(1f, 0.35f, 0.2f), 0.35f);
+
+        EdgeReviewRig();
+
+        var effect = MeshRenderer.Create("BallHitEffect", PrimitiveShape.Ring, new Color(1f, 0.95f, 0.6f, 0.8f));
+        effect.mesh = Mesh.CreateRing(0.35f);
+        effect.material.unlit = true;
+        effect.castShadows = false;
+        effect.enabled = false;
+    }
+
+    /// <summary>
+    /// The edge review's markers beside the striker's bat: the rig it moves and restores, four hot-spot
+    /// references and four ball-path points along the line of a straight delivery, the reference path,
+    /// the impact marker at the bat's edge and the snicko meter.
+    /// </summary>
+    private static void EdgeReviewRig()
+    {
+        var rig = new GameObject("edgeRefs");
+        rig.transform.position = new System.Numerics.Vector3(0f, 0f, StadiumSpots.PoppingCrease);
+        for (int i = 0; i < 4; i++)
+        {
+            Child(rig.transform, "hotspotReference" + i, new System.Numerics.Vector3(0.05f, 0.6f, -1.5f + i * 0.6f));
+            Child(rig.transform, "ballPath1_" + i, new System.Numerics.Vector3(0.05f, 0.55f, -3f + i * 1.2f));
+        }
+        Child(rig.transform, "referencePath", new System.Numerics.Vector3(0.05f, 0.55f, 0f));
+        Child(rig.transform, "ultraEdgeImpact", new System.Numerics.Vector3(0.05f, 0.6f, 0.2f));
+        Child(rig.transform, "SnickoMeter", new System.Numerics.Vector3(0f, 1.2f, 0f));
+    }
+
+    private static void Child(Transform parent, string name, System.Numerics.Vector3 local)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = local;
+    }
+
+    private static void SpotModel(string holder, string name, Color color, float size)
+    {
+        Transform parent = GameObject.Find(holder)!.transform;
+        var model = MeshRenderer.Create(name, PrimitiveShape.Ring, color, parent);
+        model.mesh = Mesh.CreateRing(0.3f);
+        model.material.unlit = true;
+        model.castShadows = false;
+        model.transform.localScale = new System.Numerics.Vector3(size, 1f, size);
+        model.enabled = false;
+    }
+}
