@@ -91,15 +91,17 @@ public partial class AutoSave
     }
 
     /// <summary>
-    /// The stored record of the current mode, or "" when there is none. A record that cannot be resumed is
-    /// deleted here (with a log line), so no screen ever offers it.
+    /// The stored record of the current mode, or "" when there is none. A record that is damaged in itself
+    /// (cut short, a value that does not parse or lies out of range, an element missing) is deleted here with
+    /// a log line, so no screen offers it. Its fit to the teams is checked when it is restored: the menu may
+    /// ask before the mode's teams are loaded, and a sound record must not be lost for that.
     /// </summary>
     public static string ReadFile()
     {
         string key = GenerateFileName();
         if (key.Length == 0 || !PlayerPrefs.HasKey(key)) return "";
         string text = PlayerPrefs.GetString(key);
-        string? problem = CheckRecord(text, out _);
+        string? problem = CheckRecord(text, out _, againstTeams: false);
         if (problem is null) return text;
         Discard(key, problem);
         return "";

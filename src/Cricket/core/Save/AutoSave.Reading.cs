@@ -31,22 +31,22 @@ public partial class AutoSave
             Log.Error($"Unfinished match '{key}' not read: the team list is not loaded; the record is kept");
             return false;
         }
-        string? problem = CheckRecord(text, out XmlNode? detail);
+        string? problem = CheckRecord(text, out XmlNode? detail, againstTeams: true);
         if (problem is not null || detail is null)
         {
             Discard(key, problem ?? "no record");
             return false;
         }
         var apply = new RecordReader(apply: true);
-        Restore(detail, apply);
+        Restore(detail, apply, againstTeams: true);
         return true;
     }
 
     /// <summary>The reading of every section, shared by the check and the restore.</summary>
-    private static void Restore(XmlNode detail, RecordReader r)
+    private static void Restore(XmlNode detail, RecordReader r, bool againstTeams)
     {
         int mode = GameController.PlayModeSelected;
-        TeamInfo[] list = GameController.TeamList;
+        TeamInfo[] list = againstTeams ? GameController.TeamList : [];
         bool teamsKnown = list.Length > 0;
         int teamMax = teamsKnown ? list.Length - 1 : int.MaxValue;
 

@@ -15,10 +15,10 @@ public partial class AutoSave
     /// <summary>
     /// Why a stored record cannot be resumed, or null when it can. Every value the resume uses is read and
     /// checked: the record must be whole (from its opening to its closing root tag), every number must parse
-    /// and lie in range, and, once the match's team list is loaded, the team and player indices and each
-    /// team's player count must fit it.
+    /// and lie in range, and, <paramref name="againstTeams"/>, the team and player indices and each team's
+    /// player count must fit the loaded team list.
     /// </summary>
-    public static string? CheckRecord(string? text, out XmlNode? detail)
+    public static string? CheckRecord(string? text, out XmlNode? detail, bool againstTeams)
     {
         detail = null;
         if (string.IsNullOrWhiteSpace(text)) return "empty";
@@ -29,7 +29,7 @@ public partial class AutoSave
         XmlNode? root = TolerantXml.Parse(whole).FirstChild(Root);
         if (root is null) return "no <" + Root + "> element";
         var check = new RecordReader(apply: false);
-        Restore(root, check);
+        Restore(root, check, againstTeams);
         if (check.Failed) return check.Problem;
         detail = root;
         return null;

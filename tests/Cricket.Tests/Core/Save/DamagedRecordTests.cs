@@ -104,16 +104,22 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal("", AutoSave.ReadFile());
     }
 
-    [Fact]
-    public void The_menu_never_sees_a_damaged_record()
+    [Theory]
+    [InlineData("cut in half", false)]
+    [InlineData("a word for a number", false)]
+    [InlineData("striker outside the squad", true)]
+    [InlineData("one player too few", true)]
+    public void The_menu_sees_no_damaged_record_and_one_that_does_not_fit_the_teams_goes_at_its_first_restore(string damage, bool offered)
     {
         SavedMatchState.MidMatch(PlayMode.PremierLeague);
-        AutoSave.SaveInGameMatch();
-        string record = PlayerPrefs.GetString("Tour-PremierLeague");
-        PlayerPrefs.SetString("Tour-PremierLeague", record.Replace("<myTeamIndex>2<", "<myTeamIndex>40<"));
+        string record = AutoSave.BuildRecord()!;
+        PlayerPrefs.SetString("Tour-PremierLeague", Damage(record, damage));
 
+        // The menu may ask before the league's teams are loaded, so only the record itself is judged there.
+        Assert.Equal(offered, AutoSave.ReadFile().Length > 0);
+        Assert.Equal(offered, PlayerPrefs.HasKey("Tour-PremierLeague"));
+        Assert.False(AutoSave.LoadGame());
         Assert.Equal("", AutoSave.ReadFile());
-        Assert.False(PlayerPrefs.HasKey("Tour-PremierLeague"));
         Assert.Contains(_warnings, w => w.Contains("'Tour-PremierLeague' cannot be resumed"));
     }
 
