@@ -225,7 +225,7 @@ public partial class AutoSave
     }
 
     /// <summary>The last <see cref="MaxRecapDeliveries"/> entries of a "|"-terminated list.</summary>
-    public static string KeepLast(string? list)
+    private static string KeepLast(string? list)
     {
         if (string.IsNullOrEmpty(list)) return "";
         int seen = 0;

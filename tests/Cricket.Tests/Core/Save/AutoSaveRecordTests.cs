@@ -116,6 +116,29 @@ public sealed class AutoSaveRecordTests : IDisposable
         Assert.Equal(5, mine.KeeperIndex);
     }
 
+    [Fact]
+    public void Sections_and_innings_rows_outside_the_mode_are_left_alone()
+    {
+        // A bowling super over ignores a batting section that should not be there.
+        SavedMatchState.MidMatch(PlayMode.SuperOver, "bowl");
+        string text = AutoSave.BuildRecord()!.Replace("</SavedDetail>",
+            "<SuperOverBatting><SOtotFour>9</SOtotFour><SOtotSix>9</SOtotSix><SOtotContFour>9</SOtotContFour><SOtotContSix>9</SOtotContSix><SOLevID>9</SOLevID></SuperOverBatting></SavedDetail>");
+        PlayerPrefs.SetString("SuperOverbowl", text);
+        SavedMatchState.FreshRun(PlayMode.SuperOver, "bowl");
+        Assert.True(AutoSave.LoadGame());
+        Assert.Equal((0, 0), (GameController.LevelId, GameController.totalFours));
+
+        // A test match in its third innings reads rows 0 to 2 and leaves the fourth.
+        SavedMatchState.MidMatch(PlayMode.TestMatch);
+        AutoSave.SaveInGameMatch();
+        SavedMatchState.FreshRun(PlayMode.TestMatch);
+        GameController.BattingTeam = new[] { 1, 1, 1, 1 };
+        GameController.BowlingTeam = new[] { 1, 1, 1, 1 };
+        Assert.True(AutoSave.LoadGame());
+        Assert.Equal(new[] { 0, 2, 0, 1 }, GameController.BattingTeam);
+        Assert.Equal(new[] { 2, 0, 2, 1 }, GameController.BowlingTeam);
+    }
+
     [Theory]
     [InlineData("true", "FALSE")]
     [InlineData("TRUE", "false")]

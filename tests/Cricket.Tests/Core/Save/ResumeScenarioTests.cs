@@ -78,6 +78,32 @@ public sealed class ResumeScenarioTests
     }
 
     [Fact]
+    public void A_resumed_super_over_has_one_over_and_two_wickets_whatever_came_before()
+    {
+        const string side = "bat";
+        static void SuperOver() => GameController.SuperOverMode = side;
+        string record, atBall;
+        using (var first = MatchHarness.Open(mode: 4, configure: SuperOver))
+        {
+            first.Play("1 4");
+            first.WaitForBall();
+            record = PlayerPrefs.GetString("SuperOver" + side);
+            atBall = AtBall(first);
+        }
+        using var resumed = MatchHarness.Open(mode: 4, configure: () =>
+        {
+            SuperOver();
+            GameController.totalOvers = 20;
+            GameController.totalWickets = 10;
+            GameController.GameStartsFromSave = true;
+        });
+        PlayerPrefs.SetString("SuperOver" + side, record);
+        resumed.WaitForBall();
+        Assert.Equal((1, 2), (GameController.totalOvers, GameController.totalWickets));
+        Assert.Equal(atBall, AtBall(resumed));
+    }
+
+    [Fact]
     public void A_damaged_record_starts_a_new_match_and_is_gone()
     {
         using var m = MatchHarness.Open(mode: 0, configure: () => GameController.GameStartsFromSave = true);
