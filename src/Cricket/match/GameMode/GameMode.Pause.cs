@@ -22,15 +22,4 @@ public partial class GameMode
         isGamePaused = true;
         PauseGameScreen.Find()?.Hide(false);
     }
-
-    /// <summary>
-    /// Resumes the stored unfinished match. Until the record reader is in, a saved match cannot be read
-    /// back, so a fresh match starts instead and the log says so.
-    /// </summary>
-    public virtual void ContinueGame()
-    {
-        Log.Warn("Unfinished match cannot be read back yet; starting a new match");
-        GameController.GameStartsFromSave = false;
-        NewGame();
-    }
 }

@@ -20,6 +20,7 @@ namespace Cricket.Match;
 /// <item><c>GameMode.HandBack.cs</c>: replay hand-back, batsman change, end of the intro.</item>
 /// <item><c>GameMode.Offers.cs</c>: rewarded re-bowl offers.</item>
 /// <item><c>GameMode.Pause.cs</c>: pause and input hooks.</item>
+/// <item><c>GameMode.Resume.cs</c>: resuming a saved match.</item>
 /// </list>
 /// </summary>
 public partial class GameMode : GenericSingleton<GameMode>
