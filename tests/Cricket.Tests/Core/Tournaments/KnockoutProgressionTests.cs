@@ -30,7 +30,7 @@ public sealed class KnockoutProgressionTests : IDisposable
 
     private static void Restart()
     {
-        PlayerPrefs.Save();
+        StoredSettings.ReloadFromDisk();
         GameController.ResetToDefaults();
         Open();
         Assert.True(KnockoutProgression.LoadStored());

@@ -37,7 +37,7 @@ public sealed class PlayOffTests : IDisposable
     /// <summary>Closes the game and opens it again: memory reset, the stored play-off record read back.</summary>
     private static void Restart()
     {
-        PlayerPrefs.Save();
+        StoredSettings.ReloadFromDisk();
         GameController.ResetToDefaults();
         LoadLeague();
         LoadPlayerPrefs.LoadPremierLeagueProgress();

@@ -40,7 +40,7 @@ public sealed class WholeLeagueTests : IDisposable
         string record = GameController.PremierLeagueData;
         string[] table = (string[])GameController.PremierLeaguePointsTable.Clone();
         int cursor = GameController.PremierLeagueMatchIndex;
-        PlayerPrefs.Save();
+        StoredSettings.ReloadFromDisk();
         GameController.ResetToDefaults();
         OpenLeague();
         if (record.Contains('|') && !record.Contains('#'))

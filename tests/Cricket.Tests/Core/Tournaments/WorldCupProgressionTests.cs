@@ -28,7 +28,7 @@ public sealed class WorldCupProgressionTests : IDisposable
 
     private static void Restart()
     {
-        PlayerPrefs.Save();
+        StoredSettings.ReloadFromDisk();
         GameController.ResetToDefaults();
         Open();
         Assert.True(WorldCupProgression.LoadStored());
