@@ -13,7 +13,6 @@ public static class KnockoutProgression
 {
     public const string RecordKey = "tour";
     public const string StatusKey = "tstatus";
-    public const string PaidKey = "T20Paid";
     public const int LeagueRoundWins = 8, QuarterFinalWins = 4, SemiFinalWins = 2;
 
     /// <summary>The title of a stage's matches.</summary>

@@ -126,6 +126,7 @@ public static class PremierLeagueRecords
     /// </summary>
     public static void MoveToPlayOffs()
     {
+        Prepare();
         GameController.PremierLeagueData = "";
         GameController.PremierLeagueTeamWonIndexStr = "";
         GameController.StoredPremierLeagueSeriesResult = "";
