@@ -97,4 +97,15 @@ public sealed class PointsTableTests
     [Fact]
     public void The_stored_table_text_ends_every_row_with_a_bar() =>
         Assert.Equal("a|b|", PointsTable.ToText(new[] { "a", "b", "c" }, 2));
+
+    [Fact]
+    public void The_points_table_screen_lists_teams_in_table_order_with_no_result_always_zero()
+    {
+        var teams = Draws.Teams((0, "1"), (1, "2"), (2, "3"));
+        string[] rows = { "1&0&1&0&5&0&-2.000&150&20&152&16", "1&1&0&0&0&2&+2.000&152&16&150&20", PointsRow.Empty };
+        PointsTableLine[] lines = PointsTableView.Lines(teams, rows, myTeam: 0);
+        Assert.Equal(new[] { 1, 2, 0 }, lines.Select(l => l.Team));
+        Assert.Equal(("Team1", "1", "1", "2", "+2.000", false), (lines[0].TeamName, lines[0].Played, lines[0].Won, lines[0].Points, lines[0].NetRunRate, lines[0].IsUser));
+        Assert.Equal(("0", "-2.000", true), (lines[2].NoResult, lines[2].NetRunRate, lines[2].IsUser));
+    }
 }
