@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cricket.Core.Tournaments;
 using Engine;
 
 namespace Cricket.Core;
@@ -35,6 +36,30 @@ public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
     public string[] SetPointsTable(int teamCount, string[]? pointsTable) => PointsTableRows(teamCount);
 
     public void GetPremierLeagueTournamentList() => LoadPremierLeagueProgress();
+
+    // The league's simulation and booking; the rules live in Cricket.Core.Tournaments.
+    public bool GetPremierLeagueMatches(string[] matchDetail, int matchindex) =>
+        PremierLeagueRecords.GetPremierLeagueMatches(matchDetail, matchindex, HostDraws.Instance);
+
+    public void autoGenetrate(int Team1, int Team2, string[] pointsTable)
+    {
+        SimulatedFixture m = LeagueSimulation.Simulate(GameController.TeamList, Team1, Team2, HostDraws.Instance);
+        SavePlayerDetails(m.TeamA, m.RunsA, m.OversA, m.TeamB, m.RunsB, m.OversB, pointsTable);
+    }
+
+    public void SavePlayerDetails(int teamARank, int teamAscore, float teamAballFaced, int teamBRank, int teamBscore,
+        float teamBballFaced, string[] pointsTable)
+    {
+        PointsWin = PointsTable.PointsWin;
+        PointsDraw = PointsTable.PointsDraw;
+        PremierLeagueRecords.SavePlayerDetails(teamARank, teamAscore, teamAballFaced, teamBRank, teamBscore, teamBballFaced, pointsTable);
+    }
+
+    public int[] SortPointsTable(string[] pointsTable, int[]? sortedPointsTable) => PointsTable.Sort(pointsTable);
+
+    public int[] SortWCPointsTable(string[] pointsTable, int[]? sortedPointsTable) => PointsTable.Sort(pointsTable);
+
+    public bool GetWCMatch() => WorldCupProgression.GetWCMatch(HostDraws.Instance);
 
     /// <summary>Reads "Settings" into the four settings (four ones, stored, when absent or damaged) and applies them.</summary>
     public static void LoadSettings()
@@ -83,6 +108,7 @@ public sealed class LoadPlayerPrefs : GenericSingleton<LoadPlayerPrefs>
     /// <summary>Resets the league progress in memory, then loads the stored league or play-off record.</summary>
     public static void LoadPremierLeagueProgress()
     {
+        TournamentTeams.Validate(GameController.TeamList);
         GameController.PremierLeagueData = "";
         GameController.PremierLeagueTournamentStage = 0;
         GameController.PremierLeagueMyCurrentMatchIndex = 0;
