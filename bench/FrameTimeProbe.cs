@@ -29,8 +29,14 @@ public static class FrameTimeProbe
     {
         int frames = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 600;
         int quality = args.Length > 1 && args[1] == "low" ? 0 : 1;
-        var options = new HostOptions { MaxFrames = Warmup + frames, Seed = 1, WriteLogFile = false, DataDir = Path.Combine(Path.GetTempPath(), "cricket-probe"),
-            ScreenshotPath = Environment.GetEnvironmentVariable("PROBE_SCREENSHOT") };
+        var options = new HostOptions
+        {
+            MaxFrames = Warmup + frames,
+            Seed = 1,
+            WriteLogFile = false,
+            DataDir = Path.Combine(Path.GetTempPath(), "cricket-probe"),
+            ScreenshotPath = Environment.GetEnvironmentVariable("PROBE_SCREENSHOT")
+        };
         bool? msaaWindow = args.Length > 2 && args[2] == "msaa-window" ? true : null;
         using var host = new WindowHost(options, new ProbeGame()) { VSync = false, StartQuality = quality, MultisampledWindow = msaaWindow };
         if (int.TryParse(Environment.GetEnvironmentVariable("PROBE_AA"), out int aa))

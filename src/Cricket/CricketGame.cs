@@ -1,5 +1,5 @@
-using Engine;
 using Cricket.Scenes;
+using Engine;
 
 namespace Cricket;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using RlTexture = Raylib_cs.Texture2D;
 using RlImage = Raylib_cs.Image;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib;
 

@@ -187,7 +187,12 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
         {
             var s = new AnimationState(this, o.clip, o.name)
             {
-                speed = o.speed, weight = o.weight, _time = o._time, _enabled = o._enabled, fadeTarget = o.fadeTarget, fadeRate = o.fadeRate,
+                speed = o.speed,
+                weight = o.weight,
+                _time = o._time,
+                _enabled = o._enabled,
+                fadeTarget = o.fadeTarget,
+                fadeRate = o.fadeRate,
             };
             s.wrapMode = o.wrapMode;
             _states.Add(s);

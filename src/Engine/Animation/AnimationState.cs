@@ -86,16 +86,16 @@ public sealed class AnimationState
         switch (EffectiveWrap)
         {
             case WrapMode.Loop:
-            {
-                float t = _time % len;
-                return t < 0f ? t + len : t;
-            }
+                {
+                    float t = _time % len;
+                    return t < 0f ? t + len : t;
+                }
             case WrapMode.PingPong:
-            {
-                float t = _time % (2f * len);
-                if (t < 0f) t += 2f * len;
-                return t > len ? 2f * len - t : t;
-            }
+                {
+                    float t = _time % (2f * len);
+                    if (t < 0f) t += 2f * len;
+                    return t > len ? 2f * len - t : t;
+                }
             default:
                 return Math.Clamp(_time, 0f, len);
         }

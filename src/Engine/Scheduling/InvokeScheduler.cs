@@ -45,8 +45,11 @@ public sealed class InvokeScheduler
         if (_count == _entries.Length) Array.Resize(ref _entries, _count * 2);
         _entries[_count++] = new Entry
         {
-            Owner = owner, Name = name, Call = call,
-            Due = _clock.Time + Math.Max(0f, delay), Rate = rate,
+            Owner = owner,
+            Name = name,
+            Call = call,
+            Due = _clock.Time + Math.Max(0f, delay),
+            Rate = rate,
         };
     }
 

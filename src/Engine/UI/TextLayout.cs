@@ -88,8 +88,15 @@ public sealed class TextLayout
         if (s.StartsWith('#')) return Color.TryParseHex(s, out c);
         c = s.ToLowerInvariant() switch
         {
-            "white" => Color.White, "black" => Color.Black, "red" => Color.Red, "green" => Color.Green, "blue" => Color.Blue,
-            "yellow" => Color.Yellow, "grey" or "gray" => Color.Gray, "cyan" => Color.Cyan, "magenta" => Color.Magenta,
+            "white" => Color.White,
+            "black" => Color.Black,
+            "red" => Color.Red,
+            "green" => Color.Green,
+            "blue" => Color.Blue,
+            "yellow" => Color.Yellow,
+            "grey" or "gray" => Color.Gray,
+            "cyan" => Color.Cyan,
+            "magenta" => Color.Magenta,
             "orange" => new Color(1f, 0.65f, 0f),
             _ => Color.Clear,
         };

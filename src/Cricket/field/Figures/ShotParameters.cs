@@ -101,8 +101,14 @@ public sealed record ShotParameters(string Name, BattingClipKind Kind)
         else if (frames <= 0f) { error = "needs frames"; return null; }
         return s with
         {
-            Direction = dir, BackFoot = back, Lofted = loft, Horizontal = horizontal,
-            ContactFrame = contact, FollowFrame = follow, ReturnFrame = ret, Frames = frames,
+            Direction = dir,
+            BackFoot = back,
+            Lofted = loft,
+            Horizontal = horizontal,
+            ContactFrame = contact,
+            FollowFrame = follow,
+            ReturnFrame = ret,
+            Frames = frames,
         };
     }
 }
