@@ -44,6 +44,7 @@ public static class MatchScreens
         Ensure<GameOverScreen>();
         Ensure<GameOverDisplay>();
         Ensure<TournamentFailedPopUp>();
+        Ensure<RebowlOfferPopup>();
     }
 
     private static void Ensure<T>() where T : Component, new()
