@@ -89,7 +89,6 @@ public class ScoreBoard : MonoBehaviour
     {
         if (pauseBtn is null || !pauseBtn.gameObject.activeSelf || !pauseBtn.interactable) return;
         var referee = GameMode.Find();
-        if (referee is not null && !referee.CanPauseGame) return;
         PauseGameScreen.Find()?.Hide(false);
         referee?.GamePaused(true);
     }
