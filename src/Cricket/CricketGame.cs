@@ -13,5 +13,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(GroundScene.Name, GroundScene.Build);
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         runtime.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
+        ScreensShowcase.Register(runtime);
     }
 }

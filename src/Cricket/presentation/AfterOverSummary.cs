@@ -20,6 +20,8 @@ public class AfterOverSummary : MonoBehaviour
     public Text? firstInningsScore, firstInningsRR, firstInningsOvers, secondInningsScore, secondInningsRR, secondInningsOvers;
     public Text? gameModeName, gameModeStage;
     public Image? Team1Flag, Team2Flag;
+    public Text? firstTeamName, secondTeamName;
+    public RectTransform? firstBlock;
     public int stage;
     private Canvas? _canvas;
 
@@ -97,8 +99,11 @@ public class AfterOverSummary : MonoBehaviour
         var batting = Teams.Batting;
         var bowling = Teams.Bowling;
         string battingOvers = ((batting?.currentMatchBalls ?? 0) / 6).ToString(CultureInfo.InvariantCulture);
+        // A lone first-innings block sits in the middle; the team is named since a flag alone may not say whose score it is.
+        PlaceFirstBlock(GameController.currentInnings == 0);
         if (GameController.currentInnings == 0)
         {
+            BroadcastStyle.Set(firstTeamName, (batting?.teamName ?? "").ToUpperInvariant());
             BroadcastStyle.Show(secondInningsHolder, false);
             BroadcastStyle.Set(firstInningsScore, Score(batting));
             BroadcastStyle.Flag(Team1Flag, batting);
@@ -107,6 +112,8 @@ public class AfterOverSummary : MonoBehaviour
             return;
         }
         BroadcastStyle.Show(secondInningsHolder, true);
+        BroadcastStyle.Set(firstTeamName, (bowling?.teamName ?? "").ToUpperInvariant());
+        BroadcastStyle.Set(secondTeamName, (batting?.teamName ?? "").ToUpperInvariant());
         BroadcastStyle.Set(firstInningsScore, Score(bowling));
         BroadcastStyle.Flag(Team1Flag, bowling);
         BroadcastStyle.Set(firstInningsOvers, "INNINGS COMPLETED");
@@ -119,6 +126,14 @@ public class AfterOverSummary : MonoBehaviour
         int ballsLeft = overs * 6 - (batting?.currentMatchBalls ?? 0);
         float required = ballsLeft <= 0 ? 0f : (GameController.TargetToChase - (batting?.currentMatchScores ?? 0)) / (ballsLeft / 6f);
         BroadcastStyle.Set(secondInningsRR, "CURRENT RR " + RunRate(batting) + "\n REQUIRED RR " + required.ToString("0.00", CultureInfo.InvariantCulture));
+    }
+
+    private void PlaceFirstBlock(bool alone)
+    {
+        if (firstBlock is null) return;
+        float x = alone ? AfterOverSummaryLayout.CentredBlockX : AfterOverSummaryLayout.FirstBlockX;
+        var pos = firstBlock.anchoredPosition;
+        if (pos.X != x) firstBlock.anchoredPosition = new Vector2(x, pos.Y);
     }
 
     public void ValidateGameModeDetails()

@@ -18,8 +18,8 @@ public static class AfterOverSummaryLayout
         a.gameModeStage = BroadcastStyle.Cell(band.transform, "Stage", 460, 0, 416, 70, 20, TextAnchor.MiddleRight, BroadcastStyle.Navy, bold: true);
         BroadcastStyle.Cell(s, "Caption", 0, 78, 900, 30, 18, TextAnchor.MiddleCenter, BroadcastStyle.Soft, bold: true).text = "END OF OVER";
 
-        Block(s, "First", 30, out a.Team1Flag, out a.firstInningsScore, out a.firstInningsOvers, out a.firstInningsRR);
-        Image second = Block(s, "Second", 460, out a.Team2Flag, out a.secondInningsScore, out a.secondInningsOvers, out a.secondInningsRR);
+        a.firstBlock = Block(s, "First", 30, out a.Team1Flag, out a.firstInningsScore, out a.firstInningsOvers, out a.firstInningsRR, out a.firstTeamName).rectTransform;
+        Image second = Block(s, "Second", 460, out a.Team2Flag, out a.secondInningsScore, out a.secondInningsOvers, out a.secondInningsRR, out a.secondTeamName);
         a.secondInningsHolder = second.gameObject;
 
         a.adTimer = BroadcastStyle.Fill(s, "AdTimer", 800, 380, 70, 40, BroadcastStyle.NavyLight).gameObject;
@@ -29,14 +29,17 @@ public static class AfterOverSummaryLayout
         tap.gameObject.SetActive(false);
     }
 
-    private static Image Block(Transform s, string name, float x, out Image? flag, out Text? score, out Text? overs, out Text? rr)
+    public const float FirstBlockX = 30f, CentredBlockX = 245f;
+
+    private static Image Block(Transform s, string name, float x, out Image? flag, out Text? score, out Text? overs, out Text? rr, out Text? team)
     {
         Image block = BroadcastStyle.Fill(s, name, x, 116, 410, 236, BroadcastStyle.NavyLight);
         Transform p = block.transform;
-        flag = BroadcastStyle.Fill(p, "Flag", 20, 20, 78, 52, BroadcastStyle.White);
-        score = BroadcastStyle.Cell(p, "Score", 110, 12, 290, 68, 52, TextAnchor.MiddleLeft, BroadcastStyle.White, bold: true);
-        overs = BroadcastStyle.Cell(p, "Overs", 20, 92, 380, 34, 20, TextAnchor.MiddleLeft, BroadcastStyle.Soft, bold: true);
-        rr = BroadcastStyle.Cell(p, "RunRate", 20, 130, 380, 90, 22, TextAnchor.UpperLeft, BroadcastStyle.Gold, bold: true);
+        team = BroadcastStyle.Cell(p, "Team", 20, 8, 380, 28, 18, TextAnchor.MiddleLeft, BroadcastStyle.Soft, bold: true);
+        flag = BroadcastStyle.Fill(p, "Flag", 20, 42, 72, 48, BroadcastStyle.White);
+        score = BroadcastStyle.Cell(p, "Score", 106, 34, 294, 64, 50, TextAnchor.MiddleLeft, BroadcastStyle.White, bold: true);
+        overs = BroadcastStyle.Cell(p, "Overs", 20, 104, 380, 30, 20, TextAnchor.MiddleLeft, BroadcastStyle.Soft, bold: true);
+        rr = BroadcastStyle.Cell(p, "RunRate", 20, 138, 380, 90, 22, TextAnchor.UpperLeft, BroadcastStyle.Gold, bold: true);
         return block;
     }
 }

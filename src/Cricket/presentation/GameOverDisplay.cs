@@ -157,7 +157,7 @@ public class GameOverDisplay : MonoBehaviour
             (opp?.abbrevation ?? "").ToUpperInvariant()));
     }
 
-    private void ScreenTwoDetails()
+    public void ScreenTwoDetails()
     {
         for (int i = 0; i < CoinRows.Length; i++)
             BroadcastStyle.Set(coinRowTexts[i], countsByRow[i].ToString(CultureInfo.InvariantCulture) + "  x  " +

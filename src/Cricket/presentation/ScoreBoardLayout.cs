@@ -69,7 +69,8 @@ public static class ScoreBoardLayout
         int i = b.BallInfoList.Count;
         float step = ChipRowWidth / ScoreBoard.SceneChips * 1.0f;
         Image chip = BroadcastStyle.Fill(row.transform, "Chip " + i, i * step, 2, step - 3, 36, BroadcastStyle.NavyLight);
-        Text label = BroadcastStyle.Cell(chip.transform, "Label", 0, 0, step - 3, 36, 13, TextAnchor.MiddleCenter, BroadcastStyle.White, bold: true);
+        // The label sits straight on its chip: the scoreboard shows and hides a chip through its label's parent.
+        Text label = UIFactory.Label(chip.transform, "Label", "", 15, BroadcastStyle.White, TextAnchor.MiddleCenter, true);
         chip.gameObject.SetActive(false);
         b.BallInfoList.Add(label);
     }

@@ -31,7 +31,7 @@ public class TargetScreen : MonoBehaviour
         LogoFlag = BroadcastStyle.Fill(s, "Flag", 355, 80, 110, 72, BroadcastStyle.White);
         inningsLabel = BroadcastStyle.Cell(s, "FirstInnings", 0, 160, 820, 34, 20, TextAnchor.MiddleCenter, BroadcastStyle.Soft, bold: true);
         targetLabel = BroadcastStyle.Cell(s, "Target", 0, 196, 820, 70, 40, TextAnchor.MiddleCenter, BroadcastStyle.White, bold: true);
-        BroadcastStyle.Button(s, "Continue", "START CHASE", 290, 290, 240, 60, BroadcastStyle.Green, Continue);
+        BroadcastStyle.Button(s, "Continue", "START 2ND INNINGS", 260, 290, 300, 60, BroadcastStyle.Green, Continue);
         holder.SetActive(false);
     }
 
