@@ -37,10 +37,10 @@ public static class ScoreBoardLayout
 
         b.strikerName = BroadcastStyle.Cell(s, "Striker", 490, BarTop + 8, 200, 38, 20, bold: true);
         b.strikerScore = BroadcastStyle.Cell(s, "StrikerRuns", 690, BarTop + 8, 56, 38, 22, TextAnchor.MiddleRight, BroadcastStyle.Gold, bold: true);
-        b.strikerBallPlayed = BroadcastStyle.Cell(s, "StrikerBalls", 752, BarTop + 8, 50, 38, 16, TextAnchor.MiddleLeft, BroadcastStyle.Soft);
+        b.strikerBallPlayed = Balls(s, "StrikerBalls", BarTop + 8);
         b.nonStrikerName = BroadcastStyle.Cell(s, "NonStriker", 490, BarTop + 50, 200, 38, 18, color: BroadcastStyle.Soft);
         b.nonStrikerScore = BroadcastStyle.Cell(s, "NonStrikerRuns", 690, BarTop + 50, 56, 38, 20, TextAnchor.MiddleRight);
-        b.nonStrikerBallPlayed = BroadcastStyle.Cell(s, "NonStrikerBalls", 752, BarTop + 50, 50, 38, 16, TextAnchor.MiddleLeft, BroadcastStyle.Soft);
+        b.nonStrikerBallPlayed = Balls(s, "NonStrikerBalls", BarTop + 50);
         BroadcastStyle.Fill(s, "Divider", 808, BarTop + 10, 2, Height - BarTop - 20, BroadcastStyle.Soft);
 
         b.bowlerName = BroadcastStyle.Cell(s, "Bowler", ChipX, BarTop + 4, 250, 34, 18, bold: true);
@@ -53,6 +53,14 @@ public static class ScoreBoardLayout
 
         b.pauseBtn = UIFactory.Button(canvas.transform, "Pause", "II", new Vector2(1f, 1f), new Vector2(64f, 64f), new Vector2(-20f, -20f),
             BroadcastStyle.Navy, b.pauseGame);
+    }
+
+    /// <summary>Balls faced between brackets, as broadcasts write them ("64 (41)"), so the number is not read as runs.</summary>
+    private static Text Balls(Transform s, string name, float y)
+    {
+        BroadcastStyle.Cell(s, name + "Open", 756, y, 10, 38, 16, TextAnchor.MiddleLeft, BroadcastStyle.Soft).text = "(";
+        BroadcastStyle.Cell(s, name + "Close", 788, y, 10, 38, 16, TextAnchor.MiddleLeft, BroadcastStyle.Soft).text = ")";
+        return BroadcastStyle.Cell(s, name, 760, y, 30, 38, 16, TextAnchor.MiddleCenter, BroadcastStyle.Soft);
     }
 
     private static (GameObject box, Text label) Badge(Transform s, string name, float x, float w, Color bg, Color fg, string text)
