@@ -32,6 +32,7 @@ public partial class MatchController : MonoBehaviour
     public bool CanShowCountDown;
     public bool fieldRestriction;
     public bool gamePaused;
+    public bool ballReleased;
     public int runsScoredInLineNoBall;
     public int currentBallNoOfRuns;
 
@@ -44,8 +45,6 @@ public partial class MatchController : MonoBehaviour
 
     /// <summary>Deliveries started by the referee; lets a driver see that a new ball waits.</summary>
     public int ballsStarted;
-
-    private float _savedTimeScale = 1f;
 
     public static MatchController? Find() => Lookup.Of<MatchController>();
 
@@ -75,6 +74,7 @@ public partial class MatchController : MonoBehaviour
     public virtual void ClearTrace() { }
     public virtual void NewInnings() { }
     public virtual void ResetFielders() { }
+    public virtual void ActivateBowlerSideChangeViaUI() { }
     public virtual void ResetAll() { }
     public virtual void ShowPreviewCamera(bool show) { }
     public virtual void StopIntroFielderAnimation() { }
@@ -102,17 +102,59 @@ public partial class MatchController : MonoBehaviour
         PlayerPrefs.DeleteKey("stumpBallCount" + mode);
     }
 
-    /// <summary>True keeps the time scale aside and stops the clock; false resumes it.</summary>
+    /// <summary>The time scale kept at a pause, put back when play resumes.</summary>
+    public float gamePausedTimeScale = 1f;
+    public bool userBowlerCanMoveBowlingSpot = true;
+
+    /// <summary>
+    /// True keeps the time scale aside and stops the clock; false resumes, through the 3-2-1 countdown when
+    /// <see cref="CanShowCountDown"/> is set. The scale is kept once per pause: a second pause on top (the menu
+    /// over an application pause) would otherwise keep the stopped clock and freeze the game on resume.
+    /// </summary>
     public virtual void GameIsPaused(bool pauseStatus)
     {
         if (pauseStatus)
         {
-            _savedTimeScale = Time.timeScale;
+            if (!gamePaused) gamePausedTimeScale = Time.timeScale > 0f ? Time.timeScale : 1f;
+            gamePaused = true;
             Time.timeScale = 0f;
             return;
         }
+        if (GameController.isQuit) return;
+        if (CanShowCountDown && gamePaused) EnablePauseCountDown();
+        else pauseCountdown();
+    }
+
+    /// <summary>Starts the resume countdown; with no countdown on the scene play resumes at once.</summary>
+    public virtual void EnablePauseCountDown()
+    {
+        var countdown = Cricket.Presentation.PauseCountdown.Find();
+        if (countdown is null)
+        {
+            pauseCountdown();
+            return;
+        }
+        Cricket.Presentation.ScoreBoard.Find()?.EnablePause(false);
+        userBowlerCanMoveBowlingSpot = false;
+        GameMode.Find()?.HideUIMenu(true);
+        countdown.Run(pauseCountdown);
+    }
+
+    /// <summary>Puts back the time scale kept at the pause and ends the countdown.</summary>
+    public virtual void pauseCountdown()
+    {
+        if (gamePaused) Time.timeScale = gamePausedTimeScale > 0f ? gamePausedTimeScale : 1f;
+        else if (Time.timeScale == 0f) Time.timeScale = 1f;
         gamePaused = false;
-        if (Time.timeScale == 0f) Time.timeScale = _savedTimeScale <= 0f ? 1f : _savedTimeScale;
+        destroyCountDown();
+    }
+
+    public virtual void destroyCountDown()
+    {
+        Cricket.Presentation.ScoreBoard.Find()?.EnablePause(true);
+        Cricket.Presentation.PauseCountdown.Find()?.Hide();
+        userBowlerCanMoveBowlingSpot = true;
+        GameMode.Find()?.HideUIMenu(false);
     }
 
     /// <summary>Plays the action replay of the ball; its end hands back through <see cref="HideReplay"/>.</summary>

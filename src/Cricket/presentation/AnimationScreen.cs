@@ -7,6 +7,8 @@ namespace Cricket.Presentation;
 /// <summary>The result banner (four, six, out, hat-trick); hands back 3.5 seconds after it starts.</summary>
 public class AnimationScreen : MonoBehaviour
 {
+    public const float HandBackDelay = 3.5f;
+
     /// <summary>Set in the scene; nothing writes it.</summary>
     public int animType;
     public int shownType = -1;
@@ -20,14 +22,18 @@ public class AnimationScreen : MonoBehaviour
         shownType = type;
         shown = true;
         history.Add(type);
-        Invoke(nameof(AnimationEnded), 3.5f);
+        BoundaryAnimation.Find()?.ShowMe(type);
+        Invoke(nameof(StartSA), HandBackDelay);
     }
 
-    public void AnimationEnded()
+    public void Show(bool show) { }
+
+    /// <summary>The hand-back: a boundary off an overstep is scored by the field's own routine, anything else goes back to the referee.</summary>
+    public void StartSA()
     {
         shown = false;
         var field = MatchController.Find();
-        if (field is not null && field.overStepBall && animType < 2) field.updateBoundaryBall();
+        if (field is not null && field.overStepBall && shownType is 0 or 1) field.updateBoundaryBall();
         else GameMode.Find()?.AnimationCompleted();
     }
 }

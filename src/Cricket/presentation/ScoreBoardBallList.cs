@@ -4,7 +4,7 @@ using Engine;
 
 namespace Cricket.Presentation;
 
-/// <summary>This over's ball chips on the scoreboard.</summary>
+/// <summary>This over's delivery tokens behind the scoreboard's chips, and their saved text form.</summary>
 public class ScoreBoardBallList : MonoBehaviour
 {
     public readonly List<string> ballList = new();
@@ -24,11 +24,13 @@ public class ScoreBoardBallList : MonoBehaviour
         if (count > 0) count--;
     }
 
-    public void Clear()
+    public void ResetBallList()
     {
         ballList.Clear();
         count = 0;
     }
+
+    public void Clear() => ResetBallList();
 
     /// <summary>Writes the chips to the unfinished-match record, each followed by "|".</summary>
     public virtual void SaveBallList()
@@ -36,5 +38,21 @@ public class ScoreBoardBallList : MonoBehaviour
         var sb = new System.Text.StringBuilder();
         foreach (string chip in ballList) sb.Append(chip).Append('|');
         AutoSave.ballListInfo = sb.ToString();
+    }
+
+    /// <summary>
+    /// Rebuilds the over from its saved text: the piece after the last "|" is dropped, and the first piece
+    /// that is a single space ends the list.
+    /// </summary>
+    public void RestoreBallList(string? saved)
+    {
+        ResetBallList();
+        if (string.IsNullOrEmpty(saved)) return;
+        string[] pieces = saved.Split('|');
+        for (int i = 0; i < pieces.Length - 1; i++)
+        {
+            if (pieces[i] == " ") break;
+            AddBall(pieces[i], " ");
+        }
     }
 }

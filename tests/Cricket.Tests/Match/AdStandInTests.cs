@@ -54,7 +54,7 @@ public sealed class AdStandInTests
             m.Host.Click(new System.Numerics.Vector2(r.x + r.width / 2f, r.y + r.height / 2f));
         }
         m.Host.RunFrames(60 * 4);
-        Assert.Equal(watched, m.Referee.rebowlStatus != -1);   // the held offer is answered only by the reward
+        Assert.Equal(2, m.Referee.rebowlStatus);   // answered either way: by the reward, or declined by the early close
         Assert.Equal(watched, m.Referee.rebowled && AdManager.NotifyReward is null);
         Assert.Equal(watched, PlayerPrefs.GetInt(Cricket.Match.Teams.ModeKey("firstwicket"), 0) > 0);
     }

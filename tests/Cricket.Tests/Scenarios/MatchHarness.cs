@@ -146,6 +146,22 @@ public sealed class MatchHarness : IDisposable
         if (!Advance(() => MatchOver, 120f)) throw new InvalidOperationException("match did not end: action " + Referee.action);
     }
 
+    /// <summary>A click in the middle of a drawn control, after a frame that lays out what just opened.</summary>
+    public void Tap(Component control)
+    {
+        Host.RunFrames(1);
+        var rt = control.GetComponent<RectTransform>() ?? throw new InvalidOperationException(control.name + " is not drawn");
+        var r = rt.screenRect;
+        Host.Click(new System.Numerics.Vector2(r.x + r.width / 2f, r.y + r.height / 2f));
+    }
+
+    /// <summary>The device back key: pressed for a frame and released on the next.</summary>
+    public void PressBack()
+    {
+        Host.PressKey(KeyCode.Escape);
+        Host.RunFrames(1);
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -39,6 +39,10 @@ public partial class AdManager
         TimeSinceLastInterstitial = TimeToShowNextAd;
     }
 
+    /// <summary>Whether a rewarded request is still under way: its wait screen is up or its video is playing.</summary>
+    public bool waitingScreenShown =>
+        (RewardedVideoLoadingScreen?.activeSelf ?? false) || (MaxAds.instance?.network.Rewarded.Showing ?? false);
+
     /// <summary>True when a rewarded ad is ready now, so a request made now can play at once.</summary>
     public bool IsRewardedVideoAvailable() => MaxAds.instance?.IsRewardedAdReady() ?? false;
 

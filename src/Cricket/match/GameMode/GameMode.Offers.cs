@@ -12,6 +12,23 @@ public partial class GameMode
 {
     private Coroutine? _offerCountdown;
 
+    // The accept control has asked for the video and its answer is awaited.
+    private bool _watchingOfferVideo;
+
+    // The ball under offer was a boundary (its four or six is taken off the striker with it).
+    private bool _rvBoundary;
+
+    /// <summary>
+    /// Sets the game's speed; while the match is paused it sets the speed the resume returns to instead, so
+    /// an offer answered behind the pause menu neither starts the clock nor leaves the game in slow motion.
+    /// </summary>
+    private void SetPlayScale(float scale)
+    {
+        var field = MatchController.Find();
+        if (isGamePaused && field is not null && field.gamePaused) field.gamePausedTimeScale = scale;
+        else Time.timeScale = scale;
+    }
+
     private static bool OfferFlagSet(string kind) => PlayerPrefs.HasKey(Teams.ModeKey(kind));
 
     /// <summary>The offers a scored ball can raise (third wide, the computer's first six, the last ball).</summary>
@@ -105,28 +122,46 @@ public partial class GameMode
         rvPopup?.SetActive(true);
         rvPopupText = Teams.UserBowls ? "REBOWL LAST BALL" : "FACE LAST BALL AGAIN";
         if (status == "aifirstsix") canShowAnimation = false;
-        Time.timeScale = 0.3f;
+        SetPlayScale(0.3f);
         if (_offerCountdown is not null) StopCoroutine(_offerCountdown);
         _offerCountdown = StartCoroutine(OfferCountdown());
     }
 
+    /// <summary>
+    /// Five seconds of real time, standing still while the match is paused and while the video plays; a
+    /// video closed without its reward declines the offer, since nothing else would ever close it.
+    /// </summary>
     private System.Collections.IEnumerator OfferCountdown()
     {
         float left = 5f;
-        while (left > 0f)
+        while (rebowlStatus == -1)
         {
             yield return null;
+            if (rebowlStatus != -1) break;
+            if (_watchingOfferVideo)
+            {
+                if (AdManager.instance?.waitingScreenShown ?? false) continue;
+                _watchingOfferVideo = false;
+                if (rebowlStatus != -1) break;
+                rebowled = false;
+                DisableRVPopUp();
+                break;
+            }
+            if (isGamePaused) continue;
             left -= Time.unscaledDeltaTime;
             RVFillmeter = Math.Max(0f, left / 5f);
+            if (left > 0f) continue;
+            DisableRVPopUp();
+            break;
         }
         _offerCountdown = null;
-        DisableRVPopUp();
     }
 
     public void RebowlSelected()
     {
-        if (!AdsIntegration.CheckForInternet()) return;
+        if (!AdsIntegration.CheckForInternet() || rebowlStatus != -1) return;
         rebowled = true;
+        _watchingOfferVideo = true;
         AdManager.instance?.ShowRewardedAdWithDelegate(RebowlLastBall);
     }
 
@@ -135,7 +170,7 @@ public partial class GameMode
         if (rebowled || rebowlStatus == 2) return;
         rebowlStatus = 0;
         rvPopup?.SetActive(false);
-        Time.timeScale = 1f;
+        SetPlayScale(1f);
         ScoreBoard.Find()?.UpdateScoreCard();
         if (RVStatus is "firstwicket" or "lastwicket" or "duckout")
         {
@@ -156,7 +191,8 @@ public partial class GameMode
     {
         if (rebowlStatus is not (-1 or 0)) return;
         PlayerPrefs.SetInt(Teams.ModeKey(RVStatus), 1);
-        Time.timeScale = 1f;
+        _watchingOfferVideo = false;
+        SetPlayScale(1f);
         rebowlStatus = 1;
         rebowled = true;
         BowlingScorecard.Find()?.Hide(true);
@@ -182,27 +218,31 @@ public partial class GameMode
             if (cameIn is not null) cameIn.BatsmanList.Status = "";
             SetNotOut(GameController.StrikerIndex);
             SetNotOut(GameController.NonStrikerIndex);
-            TakeBackBall(team, striker, bowler, removeRuns: true);
+            // Only what the held ball added comes off: a wide or no-ball was never a ball of the over or
+            // faced, and its extras come off with it.
+            TakeBackBall(team, striker, bowler, removeRuns: true, counted: vBall == 1, faced: RvCanCount == 1);
+            TakeBackExtras(team, bowler, RvExtras);
         }
         else if (kind == "3wides")
         {
-            if (team is not null)
-            {
-                team.currentMatchScores -= RvRunsScored;
-                team.currentMatchExtras -= 1;
-            }
+            // The wide's runs are all extras: they come off the score, the extras and the bowler alike.
+            TakeBackExtras(team, bowler, RvRunsScored);
         }
         else
         {
             GameController.StrikerIndex = savedStrikerIndex;
             GameController.NonStrikerIndex = savedNonStrikerIndex;
-            if (striker is not null)
+            if (striker is not null && (kind == "aifirstsix" || _rvBoundary))
             {
-                if (kind == "aifirstsix" || RvRunsScored == 6) striker.Sixes--;
+                if (RvRunsScored == 6) striker.Sixes--;
                 else if (RvRunsScored == 4) striker.Fours--;
             }
-            TakeBackBall(team, striker, bowler, removeRuns: true);
-            nextBall = kind == "aifirstsix";
+            // The coins of a boundary that was taken back go with it.
+            if (kind == "lastball" && _rvBoundary && RvRunsScored == 4 && CounterFour > 0) StoreCounter("CounterFour", --CounterFour);
+            if (kind == "lastball" && _rvBoundary && RvRunsScored == 6 && CounterSix > 0) StoreCounter("CounterSix", --CounterSix);
+            TakeBackBall(team, striker, bowler, removeRuns: true, counted: true, faced: true);
+            // The re-bowled last ball must be bowled: nothing else starts it.
+            nextBall = true;
         }
         if (team is not null)
             ScoreStr = team.currentMatchScores.ToString(CultureInfo.InvariantCulture) + "/" + team.currentMatchWickets.ToString(CultureInfo.InvariantCulture);
@@ -220,19 +260,33 @@ public partial class GameMode
         if (nextBall) CheckForOverComplete();
     }
 
+    private static void TakeBackExtras(TeamInfo? team, BowlerInfo? bowler, int extras)
+    {
+        if (extras <= 0) return;
+        if (team is not null)
+        {
+            team.currentMatchScores -= extras;
+            team.currentMatchExtras -= extras;
+        }
+        if (bowler is not null) bowler.RunsGiven -= extras;
+    }
+
     private static void SetNotOut(int index)
     {
         var p = Teams.Batsman(index);
         if (p is not null) p.BatsmanList.Status = "not out";
     }
 
-    private void TakeBackBall(TeamInfo? team, BatsmenInfo? striker, BowlerInfo? bowler, bool removeRuns)
+    private void TakeBackBall(TeamInfo? team, BatsmenInfo? striker, BowlerInfo? bowler, bool removeRuns, bool counted, bool faced)
     {
-        if (team is not null && currentBall >= 0 && currentBall < team.ballUpdate.Length) team.ballUpdate[currentBall] = null;
-        if (team is not null) team.currentMatchBalls--;
-        if (striker is not null) striker.BallsPlayed--;
-        if (bowler is not null) bowler.BallsBowled--;
-        currentBall--;
+        if (counted)
+        {
+            if (team is not null && currentBall >= 0 && currentBall < team.ballUpdate.Length) team.ballUpdate[currentBall] = null;
+            if (team is not null) team.currentMatchBalls--;
+            if (bowler is not null) bowler.BallsBowled--;
+            currentBall--;
+        }
+        if (faced && striker is not null) striker.BallsPlayed--;
         if (!removeRuns || RvRunsScored <= 0) return;
         if (team is not null) team.currentMatchScores -= RvRunsScored;
         if (striker is not null) striker.RunsScored -= RvRunsScored;

@@ -99,6 +99,7 @@ public partial class GameMode
         shownRv = false;
         EnableRun(false);
         RvRunsScored = runsScored;
+        _rvBoundary = isBoundary;
         templastBowledBall = field?.lastBowledBall ?? "";
         if (mode != PlayMode.Arcade && AdsIntegration.CheckForInternet()) RaiseBallOffers(validBall, runsScored, extraRun, isWicket, wide, scoreBefore);
 

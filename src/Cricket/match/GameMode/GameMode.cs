@@ -19,7 +19,7 @@ namespace Cricket.Match;
 /// <item><c>GameMode.Counters.cs</c>: per-match counters, milestone flags, application pause.</item>
 /// <item><c>GameMode.HandBack.cs</c>: replay hand-back, batsman change, end of the intro.</item>
 /// <item><c>GameMode.Offers.cs</c>: rewarded re-bowl offers.</item>
-/// <item><c>GameMode.Pause.cs</c>: pause and input hooks.</item>
+/// <item><c>GameMode.Pause.cs</c>: pause, resume, quitting and leaving the match; input hooks.</item>
 /// <item><c>GameMode.Resume.cs</c>: resuming a saved match.</item>
 /// </list>
 /// </summary>
