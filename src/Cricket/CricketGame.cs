@@ -25,5 +25,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(AdsScene.Name, AdsScene.Build);
         runtime.Scenes.Register(AdsScene.InterstitialName, AdsScene.BuildInterstitial);
         runtime.Scenes.Register(AdsScene.RewardedName, AdsScene.BuildRewarded);
+        StoreScene.Register(runtime.Scenes);
     }
 }
