@@ -39,6 +39,7 @@ internal static class StoreLayout
 
         BuildCoinsTab(store, root);
         BuildTicketsTab(store, root);
+        store.Ticket_Content!.SetActive(false);
 
         RectTransform blocker = UIFactory.Node(root, "Store Blocker");
         blocker.Stretch();
