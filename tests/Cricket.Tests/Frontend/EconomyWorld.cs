@@ -48,6 +48,7 @@ public sealed class EconomyWorld : IDisposable
         _settings = settings;
         Log.LineWritten += OnLine;
         Host = Launch(firstRun: true);
+        Host.RunFrames(2);
     }
 
     private HeadlessHost Launch(bool firstRun)
@@ -61,7 +62,6 @@ public sealed class EconomyWorld : IDisposable
         clock.Zone = TimeZoneInfo.Utc;
         clock.Set(_clock);
         host.Boot();
-        host.RunFrames(2);
         return host;
     }
 
@@ -72,6 +72,7 @@ public sealed class EconomyWorld : IDisposable
         Host.Shutdown();
         Host.Dispose();
         Host = Launch(firstRun: false);
+        Host.RunFrames(2);
     }
 
     private sealed class Game : IGame
