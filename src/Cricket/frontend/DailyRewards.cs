@@ -90,10 +90,10 @@ public class DailyRewards : GenericSingleton<DailyRewards>
         Image frame = FrontendLook.Frame(canvas.transform, "Daily Reward", new Vector2(600f, 470f), Vector2.Zero, "DAILY REWARD", out _);
         Transform f = frame.transform;
         FrontendLook.Label(f, "Lead", "Your reward for today", 22, FrontendLook.Soft, new Vector2(520f, 30f), new Vector2(0f, 140f), bold: false);
-        Image halo = UIFactory.Image(f, "Halo", new Color(1f, 0.8f, 0.2f, 0.25f), FrontendLook.Centre, new Vector2(230f, 230f), new Vector2(0f, 30f), UIFactory.CircleSprite);
+        Image halo = UIFactory.Image(f, "Halo", new Color(1f, 0.8f, 0.2f, 0.25f), FrontendLook.Centre, new Vector2(180f, 180f), new Vector2(0f, 50f), UIFactory.CircleSprite);
         halo.raycastTarget = false;
-        for (int c = 0; c < 3; c++) FrontendLook.Coin(f, "Coin " + c, 90f, new Vector2((c - 1) * 40f, 40f + 8f * (c == 1 ? 1 : 0)));
-        FrontendLook.Label(f, "Amount", Store.Amount(claimAmount) + " COINS", 40, Color.White, new Vector2(520f, 50f), new Vector2(0f, -50f));
+        for (int c = 0; c < 3; c++) FrontendLook.Coin(f, "Coin " + c, 90f, new Vector2((c - 1) * 40f, 45f + 8f * (c == 1 ? 1 : 0)));
+        FrontendLook.Label(f, "Amount", Store.Amount(claimAmount) + " COINS", 40, Color.White, new Vector2(520f, 50f), new Vector2(0f, -72f));
         claimBtn = FrontendLook.Button(f, "Claim", "CLAIM", new Vector2(230f, 66f), new Vector2(-130f, -160f), FrontendLook.Green, ClaimDailyReward);
         RVBtn = FrontendLook.Button(f, "Double", "CLAIM  x2", new Vector2(230f, 66f), new Vector2(130f, -160f), FrontendLook.Orange, DoubleRewardSelected);
     }

@@ -26,16 +26,18 @@ internal static class SevenDaysRewardsLayout
             RectTransform day = UIFactory.Node(f, "Day " + (i + 1));
             day.Place(Centre, new Vector2(134f, 250f), new Vector2(x, 10f));
             SevenDaysRewardInfo info = day.gameObject.AddComponent<SevenDaysRewardInfo>();
+            UIFactory.Panel(day.transform, "Base", FrontendLook.CardDim, Centre, new Vector2(134f, 250f), Vector2.Zero);
             info.normal = UIFactory.Panel(day.transform, "NormalDay", FrontendLook.Card, Centre, new Vector2(134f, 250f), Vector2.Zero).gameObject;
-            info.deactivated = Claimed(day.transform);
             info.today = Today(day.transform);
-            info.NormalDay();
 
             FrontendLook.Label(day.transform, "Day", "DAY " + (i + 1), 20, Color.White, new Vector2(130f, 30f), new Vector2(0f, 100f));
             int stack = i == n - 1 ? 3 : i >= 3 ? 2 : 1;
             for (int c = 0; c < stack; c++)
                 FrontendLook.Coin(day.transform, "Coin " + c, 54f, new Vector2((c - (stack - 1) / 2f) * 22f, 40f + 4f * c));
             Text label = FrontendLook.Label(day.transform, "Reward", "", 24, Color.White, new Vector2(130f, 120f), new Vector2(0f, -58f));
+            // Drawn over the day, so a claimed day shows dimmed under its tick.
+            info.deactivated = Claimed(day.transform);
+            info.NormalDay();
             panel.claimedText[i] = label;
             panel.packages[i] = info;
         }
@@ -49,10 +51,11 @@ internal static class SevenDaysRewardsLayout
 
     private static GameObject Claimed(Transform day)
     {
-        Image bg = UIFactory.Panel(day, "Deactivate", FrontendLook.CardDim, Centre, new Vector2(134f, 250f), Vector2.Zero);
-        Image tick = UIFactory.Image(bg.transform, "Tick", FrontendLook.Green, new Vector2(1f, 1f), new Vector2(30f, 30f), new Vector2(-6f, -6f), UIFactory.CircleSprite);
+        Image bg = UIFactory.Panel(day, "Deactivate", new Color(0.02f, 0.04f, 0.1f, 0.55f), Centre, new Vector2(134f, 250f), Vector2.Zero);
+        bg.raycastTarget = false;
+        Image tick = UIFactory.Image(bg.transform, "Tick", FrontendLook.Green, Centre, new Vector2(44f, 44f), new Vector2(0f, 40f), UIFactory.CircleSprite);
         tick.raycastTarget = false;
-        UIFactory.Label(tick.transform, "Mark", "OK", 12, Color.White, TextAnchor.MiddleCenter, true);
+        UIFactory.Label(tick.transform, "Mark", "OK", 16, Color.White, TextAnchor.MiddleCenter, true);
         return bg.gameObject;
     }
 

@@ -89,18 +89,18 @@ public class TemporaryStore : GenericSingleton<TemporaryStore>
         Canvas canvas = FrontendLook.Canvas(transform, "Temporary Store Canvas", 45);
         Holder = canvas.gameObject;
         FrontendLook.Backdrop(canvas.transform, "Shade", FrontendLook.Dim);
-        Image frame = FrontendLook.Frame(canvas.transform, "Offer", new Vector2(640f, 440f), Vector2.Zero, "NOT ENOUGH TICKETS", out _);
+        Image frame = FrontendLook.Frame(canvas.transform, "Offer", new Vector2(640f, 390f), Vector2.Zero, "NOT ENOUGH TICKETS", out _);
         Transform f = frame.transform;
         FrontendLook.CloseButton(f, CancelButton);
-        FrontendLook.Label(f, "Lead", "Get tickets now and play on", 22, FrontendLook.Soft, new Vector2(560f, 30f), new Vector2(0f, 120f), bold: false);
-        Image card = UIFactory.Panel(f, "Pack", FrontendLook.Card, FrontendLook.Centre, new Vector2(560f, 120f), new Vector2(0f, 30f));
+        FrontendLook.Label(f, "Lead", "Get tickets now and play on", 22, FrontendLook.Soft, new Vector2(560f, 30f), new Vector2(0f, 105f), bold: false);
+        Image card = UIFactory.Panel(f, "Pack", FrontendLook.Card, FrontendLook.Centre, new Vector2(560f, 120f), new Vector2(0f, 20f));
         FrontendLook.TicketMark(card.transform, "Ticket", 60f, new Vector2(-210f, 0f));
         RecommendedTicketText = FrontendLook.Label(card.transform, "Tickets", "", 34, Color.White, new Vector2(260f, 50f), new Vector2(-40f, 0f), TextAnchor.MiddleLeft);
         Button buy = FrontendLook.Button(card.transform, "Buy", "", new Vector2(170f, 60f), new Vector2(170f, 0f), FrontendLook.Green, RecommendedPackButtonClicked);
         FrontendLook.Coin(buy.transform, "Coin", 32f, new Vector2(-55f, 0f));
         RecommendedCoinText = buy.GetComponentInChildren<Text>();
         RecommendedCoinText!.rectTransform.Stretch(34f, 0f, 0f, 0f);
-        FrontendLook.Button(f, "Video", "FREE 2 TICKETS", new Vector2(260f, 62f), new Vector2(-140f, -130f), FrontendLook.Orange, WatchVideo);
-        FrontendLook.Button(f, "Go To Store", "STORE", new Vector2(260f, 62f), new Vector2(140f, -130f), FrontendLook.TitleBar, GotoButton);
+        FrontendLook.Button(f, "Video", "FREE 2 TICKETS", new Vector2(260f, 62f), new Vector2(-140f, -115f), FrontendLook.Orange, WatchVideo);
+        FrontendLook.Button(f, "Go To Store", "STORE", new Vector2(260f, 62f), new Vector2(140f, -115f), FrontendLook.TitleBar, GotoButton);
     }
 }
