@@ -224,4 +224,36 @@ public sealed class RewardTimerTests
         Assert.Equal(due, PlayerPrefs.GetString(UnbiasedTime.SevenDayKey));
         Assert.False(PlayerPrefs.HasKey(UnbiasedTime.DailyKey));
     }
+
+    [Fact]
+    public void Offline_the_double_controls_and_free_rewards_show_no_internet_and_grant_nothing_until_a_plain_claim()
+    {
+        using var w = new EconomyWorld(online: false, settings: (SevenDaysRewards.RemainingDaysKey, 0));
+        w.SetBalances(0, 0);
+        PlayerPrefs.SetString(UnbiasedTime.DailyKey, Code(Now - TimeSpan.FromMinutes(1)));
+        MenuShown(w);
+        Assert.True(w.Daily.IsOpen);
+        w.Click(w.Daily.holder!, "Double");
+        Assert.True(w.Popup.Showing);
+        Assert.Equal("NO INTERNET", w.Popup.topBarTitle!.text);
+        w.PressBack();   // closes the popup only
+        Assert.False(w.Popup.Showing);
+        Assert.True(w.Daily.IsOpen);
+        FreeRewards.instance!.ShowMe(Store.FreeCoinsReward);
+        Assert.True(w.Popup.Showing);
+        w.Click(w.Popup.buttons[1]);
+        Assert.Equal((0, 0), (EconomyWorld.Coins, EconomyWorld.Tickets));
+        w.Click(w.Daily.holder!, "Claim");
+        Assert.Equal(250, EconomyWorld.Coins);
+
+        PlayerPrefs.SetInt(SevenDaysRewards.RemainingDaysKey, 7);
+        MenuShown(w);
+        w.Click(w.Seven.holder!, "Double");
+        Assert.True(w.Popup.Showing);
+        w.Click(w.Popup.buttons[1]);
+        Assert.Equal("7days", Cricket.Core.GameController.pageName);
+        Assert.Equal(250, EconomyWorld.Coins);
+        w.PressBack();
+        Assert.Equal(350, EconomyWorld.Coins);
+    }
 }
