@@ -28,5 +28,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(AdsScene.RewardedName, AdsScene.BuildRewarded);
         runtime.Scenes.Register(StadiumScene.Name, StadiumScene.Build);
         ScreensShowcase.Register(runtime);
+        StoreScene.Register(runtime.Scenes);
     }
 }

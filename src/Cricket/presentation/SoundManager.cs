@@ -139,9 +139,9 @@ public partial class SoundManager : MonoBehaviour
         else if (GameController.ambientVal == 0) SilenceMatch();
     }
 
-    public void updateBGMVolume() => BGMSource.volume = GameController.menuBgVolume;
+    public virtual void updateBGMVolume() => BGMSource.volume = GameController.menuBgVolume;
 
-    public void updateSFXVolume()
+    public virtual void updateSFXVolume()
     {
         source.volume = GameController.sfxVolume;
         CrowdSource.volume = GameController.sfxVolume;
