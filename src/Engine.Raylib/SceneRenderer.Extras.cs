@@ -66,6 +66,8 @@ internal sealed partial class SceneRenderer
         {
             WorldLabel wl = list[i];
             if (wl.text.Length == 0 || (cam.cullingMask & (1 << (wl.gameObject.layer & 31))) == 0) continue;
+            float alpha = wl.EffectiveAlpha();
+            if (alpha <= 0.001f) continue;
             // Rasterised at about the size it is seen (grows for close-ups), so it stays sharp.
             float seen = wl.fontSize * pixelsAtOne / MathF.Max(0.1f, Vector3.Distance(cam.transform.position, wl.worldPosition));
             LabelTexture lt = LabelFor(wl, seen < 24f ? 32 : seen < 56f ? 64 : 128);
@@ -79,7 +81,7 @@ internal sealed partial class SceneRenderer
             Rlgl.SetTexture(lt.tex.Id);
             Rlgl.Begin(DrawMode.Quads);
             Engine.Color c = wl.color;
-            Rlgl.Color4f(c.r, c.g, c.b, c.a);
+            Rlgl.Color4f(c.r, c.g, c.b, alpha);
             Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(tl.X, tl.Y, tl.Z);
             Rlgl.TexCoord2f(0, 1); Rlgl.Vertex3f(bl.X, bl.Y, bl.Z);
             Rlgl.TexCoord2f(1, 1); Rlgl.Vertex3f(br.X, br.Y, br.Z);

@@ -26,6 +26,19 @@ public sealed class WorldLabel : Behaviour
     /// <summary>World position of the label's centre.</summary>
     public Vector3 worldPosition => transform.TransformPoint(offset);
 
+    /// <summary>Its colour's alpha times the canvas groups above it (a figure's group fades its shirt text with it).</summary>
+    public float EffectiveAlpha()
+    {
+        float a = color.a;
+        for (Transform? t = transform; t is not null; t = t.parent)
+        {
+            if (t.GetComponent<CanvasGroup>() is not { enabled: true } g) continue;
+            a *= g.alpha;
+            if (g.ignoreParentGroups) break;
+        }
+        return a;
+    }
+
     /// <summary>Where the label shows on screen for a camera (pixels, top-left origin; z &lt; 0 when behind).</summary>
     public Vector3 ScreenPosition(Camera cam) => cam.WorldToScreenPoint(worldPosition);
 

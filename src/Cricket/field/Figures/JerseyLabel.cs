@@ -16,6 +16,9 @@ public sealed class JerseyLabel : MonoBehaviour
 
     // Name above, number below; both read from behind the figure.
     private WorldLabel? _name, _number;
+
+    /// <summary>Fades the name and number with the figure (alpha 1 or 0 as the figure shows or hides).</summary>
+    public CanvasGroup? group { get; private set; }
     private string? _shownName;   // upper-cased only when it changes, not every frame
 
     public void Set(string name, string no, Color colour)
@@ -28,6 +31,7 @@ public sealed class JerseyLabel : MonoBehaviour
 
     protected override void Awake()
     {
+        group = gameObject.GetComponent<CanvasGroup>() ?? gameObject.AddComponent<CanvasGroup>();
         _name = Line("Name", 0.05f);
         _number = Line("Number", -0.12f);
         Apply();
