@@ -65,11 +65,12 @@ public sealed class SoundAssetTests
 
     public static TheoryData<string> EveryFile()
     {
+        // A clip named both as a fixed clip and as an effect is checked once.
+        var paths = new SortedSet<string>(SoundManager.FixedClips, StringComparer.Ordinal);
+        paths.UnionWith(SoundManager.EffectClips.Values);
+        foreach (string r in SoundManager.CommentarySets.Keys) paths.UnionWith(SoundManager.CommentaryPaths(r));
         var data = new TheoryData<string>();
-        foreach (string p in SoundManager.FixedClips) data.Add(p);
-        foreach (string p in SoundManager.EffectClips.Values.Distinct()) data.Add(p);
-        foreach (string r in SoundManager.CommentarySets.Keys)
-            foreach (string p in SoundManager.CommentaryPaths(r)) data.Add(p);
+        foreach (string p in paths) data.Add(p);
         return data;
     }
 
