@@ -88,6 +88,7 @@ public partial class GameMode
         if (field is not null) field.fieldRestriction = true;
         GameController.fielderChangeIndex = 1;
         GameController.computerFielderChangeIndex = 0;
+        GameController.sndController?.RemoveGameSounds();
         GameController.SceneIsLoading = true;
         if (GameController.PlayModeSelected == PlayMode.Arcade)
         {
