@@ -70,6 +70,14 @@ public class PauseGameScreen : MonoBehaviour
     public void hideAll() => BroadcastStyle.Show(midPageGO, false);
     public void showQuitPopup() => menuClicked(5);
 
+    /// <summary>The settings panel in front of the menu; closing it brings the menu back.</summary>
+    public void OpenSettings()
+    {
+        if (Cricket.Frontend.SettingsPanel.instance is not { } settings) return;
+        menuClicked(3);
+        settings.ShowMe(true);
+    }
+
     /// <summary>Shows the need line in a chase only.</summary>
     public void ShowNeed(bool show)
     {

@@ -35,6 +35,7 @@ public static class PauseMenuLayout
         BroadcastStyle.Button(s, "Resume", "RESUME", 40, 340, 220, 56, BroadcastStyle.Green, () => p.menuClicked(0));
         p.battingScoreCard = BroadcastStyle.Button(s, "BattingCard", "BATTING CARD", 280, 340, 220, 56, BroadcastStyle.NavyLight, () => p.menuClicked(1)).transform.parent!.gameObject;
         p.bowlingScoreCard = BroadcastStyle.Button(s, "BowlingCard", "BOWLING CARD", 520, 340, 220, 56, BroadcastStyle.NavyLight, () => p.menuClicked(2)).transform.parent!.gameObject;
+        BroadcastStyle.Button(s, "Settings", "SETTINGS", 40, 404, 220, 48, BroadcastStyle.NavyLight, p.OpenSettings);
         BroadcastStyle.Button(s, "Quit", "QUIT MATCH", 280, 404, 220, 48, BroadcastStyle.Red, () => QuitConfirm.Find()?.showMe());
         p.declareBtn = BroadcastStyle.Button(s, "Declare", "DECLARE", 520, 404, 220, 48, BroadcastStyle.NavyLight, p.declare).transform.parent!.gameObject;
     }

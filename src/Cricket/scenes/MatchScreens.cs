@@ -45,6 +45,7 @@ public static class MatchScreens
         Ensure<GameOverDisplay>();
         Ensure<TournamentFailedPopUp>();
         Ensure<RebowlOfferPopup>();
+        Ensure<Cricket.Frontend.SettingsPanel>();
     }
 
     private static void Ensure<T>() where T : Component, new()

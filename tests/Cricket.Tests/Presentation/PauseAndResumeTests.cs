@@ -103,4 +103,21 @@ public sealed class PauseAndResumeTests
         Assert.False(Lookup.Of<ScoreBoard>()!.scoreboardShown);
         Assert.False(menu.MenuPageShown);
     }
+
+    [Fact]
+    public void Settings_open_from_the_pause_menu_and_the_back_key_returns_to_it()
+    {
+        using var m = OpenAtBall();
+        var menu = Lookup.Of<PauseGameScreen>()!;
+        var settings = Lookup.Of<Cricket.Frontend.SettingsPanel>()!;
+        m.PressBack();
+        Assert.True(menu.MenuPageShown);
+        m.Tap(menu.midPageGO!.transform.Find("Settings")!.GetComponentInChildren<Button>()!);
+        Assert.True(settings.IsOpen);
+        Assert.False(menu.MenuPageShown);
+        m.PressBack();
+        Assert.False(settings.IsOpen);
+        Assert.True(menu.MenuPageShown);
+        Assert.Equal(0f, Time.timeScale);
+    }
 }
