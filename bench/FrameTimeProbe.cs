@@ -20,7 +20,8 @@ public static class FrameTimeProbe
 {
     public static void Register() => Program.Register("frame-time", Run);
 
-    private const int Warmup = 120;
+    // The match scene settles for longer: its first card and the ad stand-ins' first answers come within 5 s.
+    private const int Warmup = 120, StadiumWarmup = 360;
 
     private sealed class ProbeGame : IGame
     {
@@ -86,7 +87,7 @@ public static class FrameTimeProbe
         int quality = args.Length > 1 && args[1] == "low" ? 0 : 1;
         var options = new HostOptions
         {
-            MaxFrames = Warmup + frames,
+            MaxFrames = (stadium ? StadiumWarmup : Warmup) + frames,
             Seed = 1,
             WriteLogFile = false,
             DataDir = Path.Combine(Path.GetTempPath(), "cricket-probe"),
@@ -116,7 +117,7 @@ public static class FrameTimeProbe
         try
         {
             host.Boot();
-            for (int i = 0; i < Warmup; i++) host.Frame();
+            for (int i = 0, n = stadium ? StadiumWarmup : Warmup; i < n; i++) host.Frame();
             var sw = new Stopwatch();
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
