@@ -55,8 +55,12 @@ public static class RunningRules
         return new Vector3(position.X + s * MathF.Cos(h), position.Y, position.Z + s * MathF.Sin(h));
     }
 
-    /// <summary>The slow-down after a run: 70 percent per second, never below 0 on a long frame.</summary>
-    public static float Decay(float speed, float deltaTime) => MathF.Max(0f, speed * (100f - 70f * deltaTime) / 100f);
+    /// <summary>
+    /// The slow-down after a run: 70 percent per second. A long frame does not turn him round; a moving runner
+    /// stays just above 0, because 0 marks one who has already stopped.
+    /// </summary>
+    public static float Decay(float speed, float deltaTime) =>
+        speed <= 0f ? 0f : MathF.Max(0.001f, speed * (100f - 70f * deltaTime) / 100f);
 
     /// <summary>A slowing runner stops once below the halt speed; 0 means he has already stopped.</summary>
     public static bool Halts(float speed) => speed < HaltSpeed && speed != 0f;
