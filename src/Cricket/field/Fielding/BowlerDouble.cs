@@ -61,4 +61,30 @@ public static class BowlerDouble
     /// <summary>The umpire's run-out signal at his end: the third umpire for a tight call he may take, else out or not out.</summary>
     public static string RunOutSignal(bool toThirdUmpire, bool isRunOut) =>
         toThirdUmpire ? UmpireCalls.ThirdUmpire : isRunOut ? UmpireCalls.Out2 : UmpireCalls.CrouchNotOut;
+
+    public const string RunOutAppealsAndOut = "bowlerrunoutappealsandout";
+    public const string RunOutAppealButNotOut = "bowlerrunoutappealbutnotout";
+
+    /// <summary>
+    /// The bowler's end "waitForResult" after its wait. On an overstep the umpire's no-ball signal follows (out:
+    /// "OutNoBallFreeHit_New" and the W2 report after it); a not-out on a free hit is reported at once; a plain
+    /// not-out hands off to the failed attempt's replay. A run-out stands on a free hit.
+    /// </summary>
+    public static ResultStep AfterResult(bool isRunOut, bool overStepBall, bool lineFreeHit, bool freeHit, int runs, int striker, int bowler, int batsmanOut)
+    {
+        if (overStepBall) return new ResultStep(isRunOut ? RunOutAppealsAndOut : RunOutAppealButNotOut, null, true, false);
+        if (isRunOut)
+            return new ResultStep("", new Ending(RunOut(runs, striker, bowler, batsmanOut),
+                lineFreeHit ? FreeHitClear.LineFreeHit : freeHit ? FreeHitClear.FreeHit : FreeHitClear.None), false, false);
+        if (lineFreeHit || freeHit)
+            return new ResultStep("", new Ending(Runs(runs, striker, bowler), lineFreeHit ? FreeHitClear.LineFreeHit : FreeHitClear.FreeHitAndGlobal), false, false);
+        return new ResultStep("", null, false, true);
+    }
+
+    /// <summary>
+    /// The wait of the out-on-an-overstep signal: a free hit follows (7 s) only in a one-day match this ball
+    /// does not finish; otherwise 2.75 s.
+    /// </summary>
+    public static (float Wait, bool FreeHitNext) OutOnOverstepSignal(bool matchDecided, string? matchType) =>
+        matchDecided || matchType != "oneday" ? (2.75f, false) : (7f, true);
 }

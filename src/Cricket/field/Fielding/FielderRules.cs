@@ -46,6 +46,9 @@ public static class FielderRules
     /// <summary>A stopping chaser loses 2.8 m/s each second; at 1 or below he stands.</summary>
     public static float StopChasing(float speed, float deltaTime) => speed - 2.8f * deltaTime;
 
+    /// <summary>A stopped chaser settles into the resting idle unless he is already in one of the warm-up idles.</summary>
+    public static bool SettlesToIdle(float speedAfterStep, string? playingClip) => speedAfterStep <= 1f && !IsWarmUpIdle(playingClip);
+
     /// <summary>
     /// The spacing rule: of two approaching fielders within 3 m of each other, the one farther from the ball
     /// (the first on a tie) gives way. Returns the list positions that give way, pairs taken in list order.

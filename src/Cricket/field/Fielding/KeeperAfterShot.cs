@@ -56,4 +56,15 @@ public static class KeeperAfterShot
     /// <summary>A run-out given out on an overstep: a no-ball with the wicket.</summary>
     public static Ending OutOnOverstep(int runs, int striker, int bowler, int batsmanOut) =>
         new(BallReport.Wicket(0, 1, runs, 1, striker, BallReport.RunOut, bowler, 0, batsmanOut), FreeHitClear.None, true);
+
+    /// <summary>
+    /// The keeper's "waitForResult" after its wait. On an overstep the main umpire's no-ball signal follows (out
+    /// or not out); a fair not-out is reported here only on a free hit, otherwise after the failed attempt's replay.
+    /// </summary>
+    public static ResultStep AfterResult(bool isRunOut, bool overStepBall, bool lineFreeHit, bool freeHit, int runs, int striker, int bowler, int batsmanOut)
+    {
+        if (overStepBall) return new ResultStep(isRunOut ? OutOnNoBall : NotOutOnNoBall, null, true, false);
+        var ending = RunOutDecision(isRunOut, lineFreeHit, freeHit, runs, striker, bowler, batsmanOut);
+        return new ResultStep(LoopEnd, ending, false, ending is null);
+    }
 }

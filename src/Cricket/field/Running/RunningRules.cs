@@ -21,6 +21,40 @@ public static class RunningRules
     /// <summary>Runs completed after which no further run may start on the ball.</summary>
     public const int LastRunFrom = 3;
 
+    /// <summary>
+    /// The non-striker stops backing up and both batsmen settle in their ground once the delivery has passed
+    /// the striker's crease or been hit.
+    /// </summary>
+    public static bool BackUpEnds(string? nonStrikerStatus, float ballZ, float strikerCreaseZ, string? ballStatus) =>
+        nonStrikerStatus == RunnerStatus.GetReady && (ballZ > strikerCreaseZ || ballStatus == "shotSuccess");
+
+    /// <summary>
+    /// The spot a running model heads for: the batsman model's own spots, or the runner model's mirrored in x
+    /// when the bowler runs in from the right. A cancel heads the same way with the direction factor -1.
+    /// </summary>
+    public static Vector3 RunTarget(bool batsmanModel, bool asStriker, Vector3 batsmanStrikerSpot, Vector3 batsmanNonStrikerSpot,
+        Vector3 runnerStrikerSpot, Vector3 runnerNonStrikerSpot, string? bowlerSide)
+    {
+        if (batsmanModel) return asStriker ? batsmanStrikerSpot : batsmanNonStrikerSpot;
+        var spot = asStriker ? runnerStrikerSpot : runnerNonStrikerSpot;
+        return bowlerSide == "right" ? spot with { X = -spot.X } : spot;
+    }
+
+    /// <summary>
+    /// The striker's arrival clip starts at the negative end's near-crease line, or, turned back by a cancel,
+    /// at the positive end's.
+    /// </summary>
+    public static bool StrikerArrives(bool cancelInForce, float z, float strikerNearCreaseZ, float nonStrikerNearCreaseZ) =>
+        cancelInForce ? z > nonStrikerNearCreaseZ : z < strikerNearCreaseZ;
+
+    /// <summary>The striker's run ends at the negative end's reach line, or the positive end's after a cancel.</summary>
+    public static bool StrikerReached(bool cancelInForce, float z, float strikerReachZ, float nonStrikerReachZ) =>
+        cancelInForce ? z > nonStrikerReachZ : z < strikerReachZ;
+
+    /// <summary>The non-striker's arrival clip: at the positive end's near-crease line, or back at the negative end's after a cancel.</summary>
+    public static bool NonStrikerArrives(bool cancelInForce, float z, float strikerNearCreaseZ, float nonStrikerNearCreaseZ) =>
+        cancelInForce ? z < strikerNearCreaseZ : z > nonStrikerNearCreaseZ;
+
     /// <summary>With n runs completed the batsman model runs as striker when n is even.</summary>
     public static bool BatsmanModelIsStriker(int runsCompleted) => runsCompleted % 2 == 0;
 
