@@ -32,6 +32,14 @@ public static class FielderRules
     /// <summary>The warm-up idle for one fielder at a new ball.</summary>
     public static string WarmUpClip(GameRandom rng) => WarmUpIdles[rng.Range(0, WarmUpIdles.Length)];
 
+    /// <summary>The catcher's celebrations; the drawn index is kept so that the replay plays the same one.</summary>
+    public static readonly string[] Celebrations = { "celebration", "celebration2", "appeal" };
+
+    public static int DrawCelebration(GameRandom rng) => rng.Range(0, Celebrations.Length);
+
+    /// <summary>The celebration for a kept index; an index out of range (a stale record) plays the first.</summary>
+    public static string CelebrationClip(int index) => index >= 0 && index < Celebrations.Length ? Celebrations[index] : Celebrations[0];
+
     /// <summary>One frame's run towards a target on the ground.</summary>
     public static Vector3 RunStep(Vector3 position, Vector3 target, float speed, float deltaTime)
     {

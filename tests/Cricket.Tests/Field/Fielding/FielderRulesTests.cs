@@ -91,6 +91,17 @@ public sealed class FielderRulesTests
     }
 
     [Fact]
+    public void Every_celebration_is_drawn_and_a_kept_index_replays_the_same_clip()
+    {
+        var clips = ClipCatalogue.OfSet(ClipLibrary.Fielder).Select(c => c.Name).ToHashSet();
+        var rng = new GameRandom(2);
+        var drawn = Enumerable.Range(0, 100).Select(_ => FielderRules.DrawCelebration(rng)).ToHashSet();
+        Assert.Equal(new HashSet<int> { 0, 1, 2 }, drawn);
+        foreach (int i in drawn) Assert.Contains(FielderRules.CelebrationClip(i), clips);
+        Assert.Equal("celebration", FielderRules.CelebrationClip(7));
+    }
+
+    [Fact]
     public void The_nearest_fielder_and_whether_he_is_in_range()
     {
         Assert.Null(FielderRules.Nearest(Array.Empty<Vector3>(), Vector3.Zero, 20f));
