@@ -43,14 +43,14 @@ public sealed class ReviewPromptView
         ReviewsLeft = Cell(p, "reviewsLeftText", 20, 340f, -20f, 256f, 60f, TextAnchor.MiddleRight, bold: false);
         Question = Cell(p, "AiReviewText", 24, 24f, -90f, 572f, 40f, TextAnchor.MiddleCenter, bold: true);
 
-        Image bar = UIFactory.Image(p, "TimerBar", BarColor, new Vector2(0f, 1f), new Vector2(500f, 14f), new Vector2(24f, -146f));
+        Image bar = UIFactory.Image(p, "TimerBar", BarColor, new Vector2(0f, 1f), new Vector2(500f, 14f), new Vector2(24f, -140f));
         bar.raycastTarget = false;
         TimeFill = UIFactory.Image(bar.transform, "timeFill", FillColor, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         TimeFill.rectTransform.Stretch();
         TimeFill.type = ImageType.Filled;
         TimeFill.fillMethod = FillMethod.Horizontal;
         TimeFill.raycastTarget = false;
-        Timer = Cell(p, "timerText", 24, 536f, -132f, 60f, 40f, TextAnchor.MiddleCenter, bold: true);
+        Timer = Cell(p, "timerText", 24, 536f, -127f, 60f, 40f, TextAnchor.MiddleCenter, bold: true);
 
         Yes = UIFactory.Button(p, "yesBtn", "YES", new Vector2(0.5f, 0f), new Vector2(180f, 48f), new Vector2(-110f, 16f), YesColor, onYes);
         YesText = Yes.GetComponentInChildren<Text>()!;
