@@ -79,7 +79,11 @@ public class ReviewSystem : MonoBehaviour
         }
         else
         {
-            Log.Warn("Review prompt asked for with no side able to review");
+            // Nobody may ask: the first call stands, so the parked ball must not wait for an answer.
+            Log.Warn("Review prompt asked for with no side able to review; the first call stands");
+            shown = true;
+            askedForReview = false;
+            NoBtnClicked();
             return;
         }
 

@@ -143,4 +143,26 @@ public sealed class ReviewPromptTests
         Assert.True(GameController.reviewReplay);
         Assert.Empty(m.Faults);
     }
+
+    [Fact]
+    public void A_prompt_that_nobody_may_answer_lets_the_first_call_stand_at_once()
+    {
+        using var m = MatchHarness.Open(userBatsFirst: true);
+        m.WaitForBall();
+        var f = m.Field;
+        int wickets = Teams.Batting!.currentMatchWickets;
+        (f.validBall, f.canCountBall, f.batsmanID, f.isWicket, f.wicketType, f.bowlerID, f.batsmanOut) =
+            (1, 1, GameController.StrikerIndex, 1, 5, GameController.CurrentBowlerIndex, GameController.StrikerIndex);
+        f.UltraEdgeCutscenePlaying = true;
+        Time.timeScale = 0f;
+        Prompt.ShowUltraEdgeReview();
+        Prompt.StartTimer();
+        Assert.False(Prompt.shown);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(f.UltraEdgeCutscenePlaying);
+        Assert.Equal(wickets + 1, Teams.Batting!.currentMatchWickets);
+        m.Host.RunFrames(6 * 60);
+        Assert.Equal(wickets + 1, Teams.Batting!.currentMatchWickets);
+        Assert.Empty(m.Faults);
+    }
 }
