@@ -1,3 +1,5 @@
+using Cricket.Match;
+
 namespace Cricket.Field.Fielding;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Cricket.Match;
+
 namespace Cricket.Field.Running;
 
 /// <summary>
@@ -54,18 +56,18 @@ public static class RunOutRules
     /// The report after the third umpire. The catcher value tells the referee where the new batsman comes in.
     /// Only fair deliveries reach the third umpire, so the no-ball form is never needed here.
     /// </summary>
-    public static Fielding.BallReport ThirdUmpireReport(bool runOut, bool freeHitDelivery, int runs, int savedRuns, int striker, int bowler, int batsmanOutIndex)
+    public static BallReport ThirdUmpireReport(bool runOut, bool freeHitDelivery, int runs, int savedRuns, int striker, int bowler, int batsmanOutIndex)
     {
         if (runOut)
-            return Fielding.BallReport.Wicket(1, 1, runs, 0, striker, Fielding.BallReport.RunOut, bowler, freeHitDelivery ? 0 : 1, batsmanOutIndex);
-        return Fielding.BallReport.NotOut(1, 1, freeHitDelivery ? runs : savedRuns, 0, striker, bowler);
+            return BallReport.Wicket(1, 1, runs, 0, striker, BallReport.RunOut, bowler, freeHitDelivery ? 0 : 1, batsmanOutIndex);
+        return BallReport.NotOut(1, 1, freeHitDelivery ? runs : savedRuns, 0, striker, bowler);
     }
 
     /// <summary>The report at the end of the replay of a failed run-out: an overstep counts as a no-ball.</summary>
-    public static Fielding.BallReport FailedAttemptReport(bool overStepBall, int savedRuns, int striker, int bowler) =>
+    public static BallReport FailedAttemptReport(bool overStepBall, int savedRuns, int striker, int bowler) =>
         overStepBall
-            ? Fielding.BallReport.NotOut(0, 1, savedRuns, 1, striker, bowler)
-            : Fielding.BallReport.NotOut(1, 1, savedRuns, 0, striker, bowler);
+            ? BallReport.NotOut(0, 1, savedRuns, 1, striker, bowler)
+            : BallReport.NotOut(1, 1, savedRuns, 0, striker, bowler);
 
     private static bool Inside(float z, float edge) => z > -edge && z < edge;
 }

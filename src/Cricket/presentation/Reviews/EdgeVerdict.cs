@@ -1,3 +1,5 @@
+using Cricket.Match;
+
 namespace Cricket.Presentation.Reviews;
 
 /// <summary>
@@ -11,5 +13,5 @@ public sealed record EdgeVerdict(bool Edged, bool FirstCallRight, string UmpireC
     public int WicketType => Edged ? Cricket.Match.DismissalText.CaughtBehind : 0;
 
     /// <summary>The parked report with the verdict's wicket flag and type.</summary>
-    public BallReport Apply(BallReport parked) => parked with { Wicket = Wicket, WicketType = WicketType };
+    public BallReport Apply(BallReport parked) => parked with { IsWicket = Wicket, WicketType = WicketType };
 }

@@ -1,3 +1,5 @@
+using Cricket.Match;
+
 namespace Cricket.Presentation.Reviews;
 
 /// <summary>One settlement of the skip route: no-balls to add to the batting side, then the report, if any.</summary>

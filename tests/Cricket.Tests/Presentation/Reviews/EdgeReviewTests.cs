@@ -1,3 +1,4 @@
+using Cricket.Match;
 using Cricket.Presentation.Reviews;
 using Engine;
 using Xunit;
@@ -60,7 +61,7 @@ public sealed class EdgeReviewTests
         var v = EdgeReviewRules.Verdict(firstCallOut, edged);
         Assert.Equal((right, clip, speed, edged, givenBack, delay), (v.FirstCallRight, v.UmpireClip, v.ClipSpeed, v.FieldersAppeal, v.ReviewGivenBack, v.ReportDelay));
         var parked = new BallReport(1, 1, 0, 0, 4, firstCallOut ? 1 : 0, firstCallOut ? 5 : 0, 7, 10, firstCallOut ? 4 : 0, false);
-        Assert.Equal(parked with { Wicket = wicket, WicketType = wicketType }, v.Apply(parked));
+        Assert.Equal(parked with { IsWicket = wicket, WicketType = wicketType }, v.Apply(parked));
     }
 
     [Theory]

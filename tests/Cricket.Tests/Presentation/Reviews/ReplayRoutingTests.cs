@@ -1,3 +1,4 @@
+using Cricket.Match;
 using Cricket.Presentation.Reviews;
 using Xunit;
 

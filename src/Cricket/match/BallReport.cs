@@ -1,4 +1,4 @@
-namespace Cricket.Field.Fielding;
+namespace Cricket.Match;
 
 /// <summary>
 /// The eleven values a dead ball is reported to the referee with, in the referee's argument order.
@@ -17,4 +17,7 @@ public readonly record struct BallReport(
 
     public static BallReport Wicket(int valid, int counts, int runs, int extras, int striker, int type, int bowler, int catcher, int outBatsman) =>
         new(valid, counts, runs, extras, striker, 1, type, bowler, catcher, outBatsman, false);
+
+    public void SendTo(GameMode referee) =>
+        referee.UpdateCurrentBall(ValidBall, CanCountBall, RunsScored, ExtraRun, BatsmanId, IsWicket, WicketType, BowlerId, CatcherId, BatsmanOut, IsBoundary);
 }
