@@ -31,5 +31,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(AdsScene.Name, AdsScene.Build);
         runtime.Scenes.Register(AdsScene.InterstitialName, AdsScene.BuildInterstitial);
         runtime.Scenes.Register(AdsScene.RewardedName, AdsScene.BuildRewarded);
+        FrontEndShowcase.Register(runtime.Scenes);
     }
 }

@@ -28,7 +28,7 @@ public class EntryFeeConfirmation : GenericSingleton<EntryFeeConfirmation>
         shade.rectTransform.Stretch();
         holder = shade.gameObject;
         Image card = MenuStyle.CardAt(shade.transform, "Card", new Vector2(640f, 420f), Vector2.Zero);
-        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(640f, 70f), new Vector2(0f, -35f));
+        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(640f, 70f), Vector2.Zero);
         UIFactory.Label(top.transform, "Title", "ENTRY FEE", 32, MenuStyle.Ink, TextAnchor.MiddleCenter, true);
         cupImg = UIFactory.Image(card.transform, "Cup", MenuStyle.Gold, new Vector2(0.5f, 0.5f), new Vector2(80f, 80f), new Vector2(0f, 75f), UIFactory.CircleSprite);
         cupImg.raycastTarget = false;

@@ -52,16 +52,19 @@ public partial class MainPage : GenericSingleton<MainPage>
         Image page = MenuStyle.Page(canvas.transform, "Holder", "");
         Holder = page.gameObject;
         Transform root = page.transform;
-        Text logo = MenuStyle.LabelAt(root, "Logo", "CRICKET", 46, MenuStyle.Gold, new Vector2(400f, 70f), new Vector2(-400f, 318f));
+        Text logo = MenuStyle.LabelAt(root, "Logo", "CRICKET", 46, MenuStyle.Gold, new Vector2(400f, 70f), new Vector2(-420f, 318f), TextAnchor.MiddleLeft);
         logo.shadow = true;
 
-        userTickets = [Balance(root, "Tickets", new Vector2(270f, 318f), MenuStyle.Gold, "T"), null!];
-        userCoins = [Balance(root, "Coins", new Vector2(490f, 318f), new Color(1f, 0.86f, 0.35f), "C"), null!];
+        userTickets = new Text[2];
+        userCoins = new Text[2];
+        userTickets[0] = Balance(root, "Tickets", new Vector2(290f, 318f), new Color(0.55f, 0.3f, 0.8f), "T");
+        userCoins[0] = Balance(root, "Coins", new Vector2(500f, 318f), MenuStyle.Gold, "C");
 
-        quickPlayButton = ModeCard(root, "Quick Play", "QUICK PLAY", "A single match of 3, 5 or 10 overs", new Vector2(-250f, 20f), MenuStyle.Green, QuickPlay);
-        premierLeagueButton = ModeCard(root, "Premier League", "PREMIER LEAGUE", "Six teams, home and away, then the play-offs", new Vector2(250f, 20f), MenuStyle.Blue, OpenPremierLeague);
-        userTickets[1] = MenuStyle.LabelAt(root, "League Tickets", "", 20, MenuStyle.Pale, new Vector2(440f, 30f), new Vector2(250f, -150f), bold: false);
-        userCoins[1] = MenuStyle.LabelAt(root, "Quick Coins", "", 20, MenuStyle.Pale, new Vector2(440f, 30f), new Vector2(-250f, -150f), bold: false);
+        MenuStyle.LabelAt(root, "Prompt", "CHOOSE YOUR GAME", 26, MenuStyle.Pale, new Vector2(700f, 40f), new Vector2(0f, 232f));
+        quickPlayButton = ModeCard(root, "Quick Play", "QUICK PLAY", "A single match of 3, 5 or 10 overs", new Vector2(-250f, -10f), MenuStyle.Green, QuickPlay,
+            out userCoins[1]);
+        premierLeagueButton = ModeCard(root, "Premier League", "PREMIER LEAGUE", "Six teams, home and away, then the play-offs", new Vector2(250f, -10f),
+            MenuStyle.Blue, OpenPremierLeague, out userTickets[1]);
 
         Vector2 small = new(180f, 64f);
         float y = -268f;
@@ -79,21 +82,23 @@ public partial class MainPage : GenericSingleton<MainPage>
     {
         Image chip = MenuStyle.CardAt(root, name + " Chip", new Vector2(190f, 52f), position, new Color(0f, 0f, 0f, 0.35f));
         Image icon = UIFactory.Image(chip.transform, "Icon", tint, new Vector2(0f, 0.5f), new Vector2(40f, 40f), new Vector2(30f, 0f), UIFactory.CircleSprite);
-        UIFactory.Label(icon.transform, "Mark", mark, 22, MenuStyle.Ink, TextAnchor.MiddleCenter, true);
+        UIFactory.Label(icon.transform, "Mark", mark, 22, Color.White, TextAnchor.MiddleCenter, true).shadow = true;
         Text value = UIFactory.Label(chip.transform, "Value", "0", 28, Color.White, TextAnchor.MiddleLeft, true);
-        value.rectTransform.Stretch(62, 0, 10, 0);
+        value.rectTransform.Stretch(64, 0, 14, 0);
+        value.alignment = TextAnchor.MiddleRight;
         return value;
     }
 
-    private static Button ModeCard(Transform root, string name, string title, string line, Vector2 position, Color color, Action onClick)
+    private static Button ModeCard(Transform root, string name, string title, string line, Vector2 position, Color color, Action onClick, out Text balance)
     {
-        Image card = MenuStyle.CardAt(root, name + " Card", new Vector2(440f, 300f), position);
-        Image stripe = UIFactory.Panel(card.transform, "Stripe", color, new Vector2(0.5f, 1f), new Vector2(440f, 120f), new Vector2(0f, -60f));
+        Image card = MenuStyle.CardAt(root, name + " Card", new Vector2(460f, 360f), position);
+        Image stripe = UIFactory.Panel(card.transform, "Stripe", color, new Vector2(0.5f, 1f), new Vector2(460f, 130f), Vector2.Zero);
         stripe.raycastTarget = false;
-        Text t = UIFactory.Label(stripe.transform, "Title", title, 40, Color.White, TextAnchor.MiddleCenter, true);
+        Text t = UIFactory.Label(stripe.transform, "Title", title, 42, Color.White, TextAnchor.MiddleCenter, true);
         t.shadow = true;
-        MenuStyle.LabelAt(card.transform, "Line", line, 20, MenuStyle.Pale, new Vector2(400f, 50f), new Vector2(0f, -10f), bold: false);
-        return MenuStyle.ButtonAt(card.transform, "Play", "PLAY", new Vector2(240f, 62f), new Vector2(0f, -95f), color, onClick);
+        MenuStyle.LabelAt(card.transform, "Line", line, 21, MenuStyle.Pale, new Vector2(420f, 40f), new Vector2(0f, 15f), bold: false);
+        balance = MenuStyle.LabelAt(card.transform, "Balance", "", 19, new Color(0.6f, 0.68f, 0.8f), new Vector2(420f, 30f), new Vector2(0f, -145f), bold: false);
+        return MenuStyle.ButtonAt(card.transform, "Play", "PLAY", new Vector2(260f, 70f), new Vector2(0f, -75f), color, onClick);
     }
 
     public void ShowMe()

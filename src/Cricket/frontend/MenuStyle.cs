@@ -11,7 +11,7 @@ public static class MenuStyle
 {
     public static readonly Color Backdrop = new(0.04f, 0.07f, 0.14f, 1f);
     public static readonly Color Band = new(0.07f, 0.13f, 0.24f, 1f);
-    public static readonly Color Card = new(0.10f, 0.17f, 0.30f, 0.96f);
+    public static readonly Color Card = new(0.10f, 0.17f, 0.30f, 1f);
     public static readonly Color CardLight = new(0.16f, 0.25f, 0.42f, 1f);
     public static readonly Color Gold = new(0.98f, 0.76f, 0.18f, 1f);
     public static readonly Color Green = new(0.12f, 0.62f, 0.32f, 1f);
@@ -76,7 +76,7 @@ public static class MenuStyle
         edge.rectTransform.pivot = new Vector2(0.5f, 0f);
         edge.raycastTarget = false;
         edge.transform.SetAsFirstSibling();
-        Image gloss = UIFactory.Panel(b.transform, "Gloss", new Color(1f, 1f, 1f, 0.13f), new Vector2(0.5f, 1f), new Vector2(size.X - 8f, size.Y * 0.46f), new Vector2(0f, -4f));
+        Image gloss = UIFactory.Panel(b.transform, "Gloss", new Color(1f, 1f, 1f, 0.13f), new Vector2(0.5f, 1f), new Vector2(size.X - 8f, MathF.Min(size.Y * 0.46f, 32f)), new Vector2(0f, -4f));
         gloss.rectTransform.pivot = new Vector2(0.5f, 1f);
         gloss.raycastTarget = false;
         gloss.transform.SetAsFirstSibling();

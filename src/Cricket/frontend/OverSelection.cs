@@ -44,7 +44,7 @@ public class OverSelection : GenericSingleton<OverSelection>
         Transform root = page.transform;
         TitleText = page.transform.Find("Title Bar/Title")!.gameObject.GetComponent<Text>();
         Title = TitleText;
-        MenuStyle.LabelAt(root, "Prompt", "CHOOSE THE MATCH LENGTH", 26, MenuStyle.Pale, new Vector2(800f, 40f), new Vector2(0f, 200f));
+        MenuStyle.LabelAt(root, "Prompt", "CHOOSE THE MATCH LENGTH", 26, MenuStyle.Pale, new Vector2(800f, 40f), new Vector2(0f, 235f));
         for (int i = 0; i < 3; i++)
         {
             int index = i;

@@ -23,7 +23,7 @@ public partial class PlayingXI : GenericSingleton<PlayingXI>
     public static readonly (Color Colour, string Mark)[] PlayerTypeImage =
     [
         (new Color(0f, 0f, 0f, 0f), ""),
-        (MenuStyle.Grey, "B"),
+        (new Color(0.62f, 0.67f, 0.76f), "B"),
         (MenuStyle.Green, "B"),
         (MenuStyle.Gold, "K"),
     ];
@@ -56,13 +56,13 @@ public partial class PlayingXI : GenericSingleton<PlayingXI>
     private static void Squad(Transform parent, string name, Vector2 position, Color color, out Text? teamName, out Image? flag, List<SquadRow> rows)
     {
         Image card = MenuStyle.CardAt(parent, name + " Card", new Vector2(560f, 500f), position);
-        Image head = UIFactory.Panel(card.transform, "Heading", color, new Vector2(0.5f, 1f), new Vector2(560f, 56f), new Vector2(0f, -28f));
+        Image head = UIFactory.Panel(card.transform, "Heading", color, new Vector2(0.5f, 1f), new Vector2(560f, 56f), Vector2.Zero);
         head.raycastTarget = false;
         flag = MenuStyle.Flag(head.transform, "Flag", new Vector2(54f, 36f), new Vector2(-230f, 0f));
         teamName = UIFactory.Label(head.transform, "Name", "", 28, Color.White, TextAnchor.MiddleCenter, true);
         for (int j = 0; j < RowCount; j++)
         {
-            float y = 180f - j * 38.5f;
+            float y = 172f - j * 38.5f;
             if (j % 2 == 0) UIFactory.Panel(card.transform, "Stripe", new Color(1f, 1f, 1f, 0.05f), new Vector2(0.5f, 0.5f), new Vector2(536f, 36f), new Vector2(0f, y)).raycastTarget = false;
             MenuStyle.LabelAt(card.transform, "Number", (j + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 18, MenuStyle.Pale,
                 new Vector2(40f, 34f), new Vector2(-245f, y));

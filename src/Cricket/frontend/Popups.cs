@@ -31,7 +31,7 @@ public partial class Popups : GenericSingleton<Popups>
         shade.rectTransform.Stretch();
         holder = shade.gameObject;
         Image card = MenuStyle.CardAt(shade.transform, "Card", new Vector2(660f, 380f), Vector2.Zero);
-        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(660f, 70f), new Vector2(0f, -35f));
+        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(660f, 70f), Vector2.Zero);
         topBarTitle = UIFactory.Label(top.transform, "Title", "", 32, MenuStyle.Ink, TextAnchor.MiddleCenter, true);
         content = MenuStyle.LabelAt(card.transform, "Content", "", 28, Color.White, new Vector2(580f, 150f), new Vector2(0f, 20f), bold: false);
         Button first = MenuStyle.ButtonAt(card.transform, "Button1", "YES", new Vector2(220f, 66f), new Vector2(-130f, -120f), MenuStyle.Green, () => { });

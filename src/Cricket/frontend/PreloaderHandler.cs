@@ -46,7 +46,7 @@ public class PreloaderHandler : MonoBehaviour
         Image shade = UIFactory.Image(root, "Installation Popup", MenuStyle.Shade, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         shade.rectTransform.Stretch();
         Image card = MenuStyle.CardAt(shade.transform, "Card", new Vector2(680f, 360f), Vector2.Zero);
-        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(680f, 70f), new Vector2(0f, -35f));
+        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(680f, 70f), Vector2.Zero);
         UIFactory.Label(top.transform, "Title", "WELCOME", 32, MenuStyle.Ink, TextAnchor.MiddleCenter, true);
         MenuStyle.LabelAt(card.transform, "Text", "Thanks for installing!\nYou start with 2 tickets and 10 coins.\nGood luck out in the middle.",
             26, Color.White, new Vector2(600f, 150f), new Vector2(0f, 20f), bold: false);

@@ -15,11 +15,11 @@ public static class StartupScreen
         glow.raycastTarget = false;
         for (int i = -1; i <= 1; i++)
         {
-            Image stump = UIFactory.Panel(parent, "Stump", new Color(0.95f, 0.9f, 0.78f), Centre, new Vector2(18f, 150f), new Vector2(i * 34f, 150f));
+            Image stump = UIFactory.Panel(parent, "Stump", new Color(0.95f, 0.9f, 0.78f), Centre, new Vector2(18f, 150f), new Vector2(i * 34f, 175f));
             stump.raycastTarget = false;
         }
-        UIFactory.Panel(parent, "Bails", new Color(0.95f, 0.9f, 0.78f), Centre, new Vector2(96f, 12f), new Vector2(0f, 232f)).raycastTarget = false;
-        Image ball = UIFactory.Image(parent, "Ball", new Color(0.78f, 0.1f, 0.12f), Centre, new Vector2(64f, 64f), new Vector2(92f, 214f), UIFactory.CircleSprite);
+        UIFactory.Panel(parent, "Bails", new Color(0.95f, 0.9f, 0.78f), Centre, new Vector2(96f, 12f), new Vector2(0f, 257f)).raycastTarget = false;
+        Image ball = UIFactory.Image(parent, "Ball", new Color(0.78f, 0.1f, 0.12f), Centre, new Vector2(64f, 64f), new Vector2(96f, 236f), UIFactory.CircleSprite);
         ball.raycastTarget = false;
         Text name = MenuStyle.LabelAt(parent, "Name", "CRICKET", 110, MenuStyle.Gold, new Vector2(1000f, 130f), new Vector2(0f, 10f));
         name.shadow = true;
@@ -33,7 +33,7 @@ public static class StartupScreen
         Image shade = UIFactory.Image(parent, "Update Game Panel", MenuStyle.Shade, Centre, Vector2.Zero, Vector2.Zero);
         shade.rectTransform.Stretch();
         Image card = MenuStyle.CardAt(shade.transform, "Card", new Vector2(660f, 360f), Vector2.Zero);
-        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(660f, 70f), new Vector2(0f, -35f));
+        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(660f, 70f), Vector2.Zero);
         UIFactory.Label(top.transform, "Title", "UPDATE AVAILABLE", 32, MenuStyle.Ink, TextAnchor.MiddleCenter, true);
         MenuStyle.LabelAt(card.transform, "Text", "A new version of the game is ready.\nUpdate now for the latest fixes.", 26, Color.White,
             new Vector2(600f, 120f), new Vector2(0f, 30f), bold: false);

@@ -61,7 +61,7 @@ public partial class TeamSelection : GenericSingleton<TeamSelection>
         out Button? left, out Button? right, Action onLeft, Action onRight)
     {
         Image card = MenuStyle.CardAt(parent, name + " Card", new Vector2(460f, 280f), position);
-        Image head = UIFactory.Panel(card.transform, "Heading", color, new Vector2(0.5f, 1f), new Vector2(460f, 54f), new Vector2(0f, -27f));
+        Image head = UIFactory.Panel(card.transform, "Heading", color, new Vector2(0.5f, 1f), new Vector2(460f, 54f), Vector2.Zero);
         head.raycastTarget = false;
         UIFactory.Label(head.transform, "Text", heading, 26, Color.White, TextAnchor.MiddleCenter, true);
         flag = MenuStyle.Flag(card.transform, "Flag", new Vector2(150f, 100f), new Vector2(0f, 10f));

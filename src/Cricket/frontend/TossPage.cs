@@ -12,8 +12,8 @@ namespace Cricket.Frontend;
 /// </summary>
 public partial class TossPage : GenericSingleton<TossPage>
 {
-    public static readonly Vector2 CoinRest = new(0f, -40f);
-    public static readonly Vector2 CoinHigh = new(0f, 150f);
+    public static readonly Vector2 CoinRest = new(0f, -10f);
+    public static readonly Vector2 CoinHigh = new(0f, 115f);
 
     public GameObject? Holder, SwipeUpPanel, MakeYourCallPanel, Tossinfo, Coin;
     public Text? Tittle, Button1Text, Button2Text, tossOutcome, displayText1, displayText2, coinFace;
@@ -57,34 +57,34 @@ public partial class TossPage : GenericSingleton<TossPage>
         coin.raycastTarget = false;
         Coin = coin.gameObject;
 
-        Tittle = MenuStyle.LabelAt(root, "Title", "", 54, MenuStyle.Gold, new Vector2(800f, 70f), new Vector2(0f, 210f));
+        Tittle = MenuStyle.LabelAt(root, "Title", "", 48, MenuStyle.Gold, new Vector2(800f, 64f), new Vector2(0f, 238f));
         Tittle.shadow = true;
-        tossOutcome = MenuStyle.LabelAt(root, "Outcome", "", 36, Color.White, new Vector2(400f, 50f), new Vector2(0f, -150f));
+        tossOutcome = MenuStyle.LabelAt(root, "Outcome", "", 36, Color.White, new Vector2(400f, 44f), new Vector2(0f, -112f));
 
         RectTransform swipe = UIFactory.Node(root, "Swipe Up Panel");
         swipe.Stretch();
         SwipeUpPanel = swipe.gameObject;
-        MenuStyle.LabelAt(swipe.transform, "Hint", "DRAG UP TO FLICK THE COIN", 28, MenuStyle.Pale, new Vector2(700f, 40f), new Vector2(0f, 150f));
+        MenuStyle.LabelAt(swipe.transform, "Hint", "DRAG UP TO FLICK THE COIN", 28, MenuStyle.Pale, new Vector2(700f, 40f), new Vector2(0f, 165f));
         for (int i = 0; i < 3; i++)
-            MenuStyle.LabelAt(swipe.transform, "Arrow" + i, "^", 40, MenuStyle.Gold, new Vector2(60f, 40f), new Vector2(0f, 50f + i * 28f));
-        flipButton = MenuStyle.ButtonAt(swipe.transform, "Flip", "FLIP COIN", new Vector2(240f, 64f), new Vector2(0f, -210f), MenuStyle.Blue, FlipButtonClicked);
+            MenuStyle.LabelAt(swipe.transform, "Arrow" + i, "^", 40, MenuStyle.Gold, new Vector2(60f, 40f), new Vector2(0f, 78f + i * 24f));
+        flipButton = MenuStyle.ButtonAt(swipe.transform, "Flip", "FLIP COIN", new Vector2(240f, 64f), new Vector2(0f, -200f), MenuStyle.Blue, FlipButtonClicked);
 
         RectTransform call = UIFactory.Node(root, "Make Your Call Panel");
         call.Stretch();
         MakeYourCallPanel = call.gameObject;
-        MenuStyle.LabelAt(call.transform, "Hint", "MAKE YOUR CALL!", 34, MenuStyle.Gold, new Vector2(700f, 50f), new Vector2(0f, 260f));
+        MenuStyle.LabelAt(call.transform, "Hint", "MAKE YOUR CALL!", 34, MenuStyle.Gold, new Vector2(700f, 50f), new Vector2(0f, 238f));
 
-        Image info = MenuStyle.CardAt(root, "Toss Info", new Vector2(760f, 110f), new Vector2(0f, -210f));
+        Image info = MenuStyle.CardAt(root, "Toss Info", new Vector2(760f, 100f), new Vector2(0f, -195f));
         Tossinfo = info.gameObject;
-        displayText2 = MenuStyle.LabelAt(info.transform, "Text2", "", 30, MenuStyle.Gold, new Vector2(720f, 40f), new Vector2(0f, 24f));
-        displayText1 = MenuStyle.LabelAt(info.transform, "Text1", "", 26, Color.White, new Vector2(720f, 40f), new Vector2(0f, -20f));
+        displayText2 = MenuStyle.LabelAt(info.transform, "Text2", "", 30, MenuStyle.Gold, new Vector2(720f, 36f), new Vector2(0f, 22f));
+        displayText1 = MenuStyle.LabelAt(info.transform, "Text1", "", 26, Color.White, new Vector2(720f, 36f), new Vector2(0f, -20f));
 
-        BatButton = MenuStyle.ButtonAt(root, "Choice1", "HEADS", new Vector2(220f, 70f), new Vector2(-160f, -300f), MenuStyle.Green, HeadsButton);
-        BowlButton = MenuStyle.ButtonAt(root, "Choice2", "TAILS", new Vector2(220f, 70f), new Vector2(160f, -300f), MenuStyle.Blue, TailButton);
+        BatButton = MenuStyle.ButtonAt(root, "Choice1", "HEADS", new Vector2(220f, 70f), new Vector2(-160f, -295f), MenuStyle.Green, HeadsButton);
+        BowlButton = MenuStyle.ButtonAt(root, "Choice2", "TAILS", new Vector2(220f, 70f), new Vector2(160f, -295f), MenuStyle.Blue, TailButton);
         Button1Text = MenuStyle.Caption(BatButton);
         Button2Text = MenuStyle.Caption(BowlButton);
-        continueButton = MenuStyle.ButtonAt(root, "Continue", "CONTINUE", new Vector2(240f, 66f), new Vector2(160f, -300f), MenuStyle.Green, GotoGroundScene);
-        RV_Button = MenuStyle.ButtonAt(root, "Toss Again", "TOSS AGAIN (VIDEO)", new Vector2(300f, 66f), new Vector2(-200f, -300f), new Color(0.55f, 0.3f, 0.8f), RVButtonClicked);
+        continueButton = MenuStyle.ButtonAt(root, "Continue", "CONTINUE", new Vector2(240f, 66f), new Vector2(160f, -295f), MenuStyle.Green, GotoGroundScene);
+        RV_Button = MenuStyle.ButtonAt(root, "Toss Again", "TOSS AGAIN (VIDEO)", new Vector2(300f, 66f), new Vector2(-200f, -295f), new Color(0.55f, 0.3f, 0.8f), RVButtonClicked);
         BackButton = MenuStyle.ButtonAt(root, "Back", "BACK", new Vector2(170f, 60f), new Vector2(-520f, -300f), MenuStyle.Grey, Back);
     }
 

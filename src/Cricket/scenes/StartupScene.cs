@@ -18,7 +18,7 @@ public static class StartupScene
         Canvas canvas = UIFactory.CreateCanvas("Startup Canvas", 0);
         Image bg = UIFactory.Image(canvas.transform, "Background", MenuStyle.Backdrop, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         bg.rectTransform.Stretch();
-        StartupScreen.Splash(bg.transform, "");
+        StartupScreen.Splash(bg.transform, "STARTING UP...");
         MenuServices.Persistent();
         if (AdsIntegration.created) return;
         var go = new GameObject(nameof(AdsIntegration));
