@@ -1,4 +1,5 @@
 using Cricket.Core;
+using Cricket.Field;
 using Cricket.Frontend;
 using Cricket.Match;
 using Engine;
@@ -101,6 +102,60 @@ public sealed class FrontEndFlowTests : IDisposable
             Assert.Equal(opponent, teams.opponentTeamText!.text);
             Assert.Equal("hard", GameController.difficultyMode);
             Assert.Empty(again.Host.Runtime.CaughtExceptions);
+        }
+    }
+
+    [Fact]
+    public void An_unfinished_match_is_offered_at_the_next_start_and_continues_at_its_saved_ball()
+    {
+        int runs, balls;
+        string batting;
+        using (var run = new FrontEndRun(_dir))
+        {
+            run.ToMainMenu();
+            run.Click(FrontEndRun.Get<MainPage>().quickPlayButton);
+            var overs = FrontEndRun.Get<OverSelection>();
+            run.Click(overs.PackageButtons[0]);
+            run.Click(overs.NextButton);
+            run.Click(FrontEndRun.Get<TeamSelection>().nextButton);
+            run.Click(FrontEndRun.Get<PlayingXI>().continueButton);
+            var toss = FrontEndRun.Get<TossPage>();
+            run.Until(() => toss.Showing, "the toss page", 15f);
+            run.Click(toss.flipButton);
+            run.Until(() => toss.BowlButton!.gameObject.activeInHierarchy, "the call");
+            run.Click(toss.BowlButton);
+            run.Until(() => toss.Tossinfo!.activeSelf, "the toss result", 10f);
+            run.Click(toss.continueButton!.gameObject.activeInHierarchy ? toss.continueButton : toss.BatButton);
+            run.Until(() => run.Scene == "Stadium", "the match scene", 10f);
+
+            FieldStandIn.PlayBalls(run, 1, 4, 0);
+            TeamInfo bat = Teams.Batting!;
+            (runs, balls, batting) = (bat.currentMatchScores, bat.currentMatchBalls, bat.teamName!);
+            Assert.Equal((5, 3), (runs, balls));
+            Assert.Empty(run.Host.Runtime.CaughtExceptions);
+        }
+
+        using (var again = new FrontEndRun(_dir))
+        {
+            again.Until(() => again.Scene == "MainMenu" && Lookup.Of<Popups>()?.Showing == true, "the unfinished-match prompt", 40f);
+            var popup = FrontEndRun.Get<Popups>();
+            Assert.Equal("INCOMPLETE MATCH", popup.topBarTitle!.text);
+            again.Click(popup.buttons[0]);
+            again.Until(() => again.Scene == "Stadium", "the match scene", 10f);
+            FieldStandIn.WaitForBall(again, FrontEndRun.Get<MatchController>(), 0);
+            TeamInfo bat = Teams.Batting!;
+            Assert.Equal((batting, runs, balls), (bat.teamName!, bat.currentMatchScores, bat.currentMatchBalls));
+            Assert.Empty(again.Host.Runtime.CaughtExceptions);
+        }
+
+        using (var third = new FrontEndRun(_dir))
+        {
+            // Still stored (nothing was played after the resume); ending it from the prompt deletes it.
+            third.Until(() => third.Scene == "MainMenu" && Lookup.Of<Popups>()?.Showing == true, "the prompt again", 40f);
+            third.Click(FrontEndRun.Get<Popups>().buttons[1]);
+            Assert.False(FrontEndRun.Get<Popups>().Showing);
+            GameController.PlayModeSelected = 0;
+            Assert.Equal("", AutoSave.ReadFile());
         }
     }
 }
