@@ -216,4 +216,24 @@ public sealed class FrontEndScreenTests : IDisposable
         host.RunFrames(30);
         Assert.Equal(1, PlayerPrefs.GetInt(AdsIntegration.SessionKey));
     }
+
+    [Fact]
+    public void The_premier_league_button_goes_through_overs_and_team_and_returns_to_the_menu_until_the_league_screens_exist()
+    {
+        Open();
+        Get<MainPage>().OpenPremierLeague();
+        var overs = Get<OverSelection>();
+        Assert.True(overs.Holder!.activeSelf);
+        Assert.Equal(2, overs.PackageButtons.Count(b => b.gameObject.activeSelf));
+        overs.SelectOver(1);
+        Assert.Equal(3, PlayerPrefs.GetInt("PremierLeagueOvers"));
+        overs.Next();
+        var teams = Get<TeamSelection>();
+        Assert.True(teams.PREMIERLEAGUE_PANEL!.activeSelf);
+        Assert.False(teams.QUICKPLAY_PANEL!.activeSelf);
+        teams.Next();
+        Assert.True(Get<MainPage>().Showing);
+        Assert.Equal(1, PlayerPrefs.GetInt("PremierLeagueTeamsSelected"));
+        Assert.Empty(_host!.Runtime.CaughtExceptions);
+    }
 }
