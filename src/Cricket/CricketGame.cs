@@ -13,13 +13,18 @@ public sealed class CricketGame : IGame
     /// <summary>Environment variable that puts the data folder elsewhere (tests, CI).</summary>
     public const string DataDirVariable = "CRICKET_DATA_DIR";
 
-    public string FirstScene => GroundScene.Name;
+    public string FirstScene => StartupScene.Name;
 
     /// <summary>Host options carrying the game's name and data-folder variable; callers fill in the rest.</summary>
     public static HostOptions NewHostOptions() => new() { GameName = Name, DataDirVariable = DataDirVariable };
 
     public void Configure(Runtime runtime)
     {
+        // Build order: the start-up scene loads the next one in order, the preloader.
+        runtime.Scenes.Register(StartupScene.Name, StartupScene.Build);
+        runtime.Scenes.Register(PreloaderScene.Name, PreloaderScene.Build);
+        runtime.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        runtime.Scenes.Register(StadiumScene.Name, StadiumScene.Build);
         runtime.Scenes.Register(GroundScene.Name, GroundScene.Build);
         runtime.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         runtime.Scenes.Register(FiguresScene.Name, FiguresScene.Build);
@@ -29,5 +34,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(StadiumScene.Name, StadiumScene.Build);
         ScreensShowcase.Register(runtime);
         StoreScene.Register(runtime.Scenes);
+        FrontEndShowcase.Register(runtime.Scenes);
     }
 }

@@ -4,7 +4,7 @@ using Engine;
 namespace Cricket.Frontend;
 
 /// <summary>The device's network reachability, as the ads, analytics and offers ask for it.</summary>
-public class AdsIntegration : MonoBehaviour
+public partial class AdsIntegration : MonoBehaviour
 {
     private static bool? _forced;
 

@@ -5,25 +5,20 @@ using Engine;
 namespace Cricket.Frontend;
 
 /// <summary>
-/// The menus' one message box: a title, a text and two buttons. A screen names the entry it wants in
-/// <c>GameController.PopupName</c> and calls <see cref="ShowMe"/>; the entry decides the texts, the buttons
-/// shown and what they do. Holds the entries the store and the rewards ask for ("noInternet",
-/// "insuffPopup"); a name it does not know shows the box as it last was, with no actions.
+/// The menus' one message box: a screen names the entry in <see cref="GameController.PopupName"/> and calls
+/// <see cref="ShowMe"/>; the catalogue (Popups.Catalogue.cs) sets the title, text, buttons and actions.
+/// While it shows the page name is "popup", so the back key closes it.
 /// </summary>
-public class Popups : GenericSingleton<Popups>
+public partial class Popups : GenericSingleton<Popups>
 {
     public const string NoInternet = "noInternet";
     public const string InsufficientBalance = "insuffPopup";
 
-    public Button[] buttons = Array.Empty<Button>();
-    public Text? topBarTitle;
-    public Text? content;
-    public Text? button1Text;
-    public Text? button2Text;
+    public Button[] buttons = [];
+    public Text? topBarTitle, content, button1Text, button2Text;
     public GameObject? holder;
 
-    // Actions attached by the last ShowMe, removed by the next; actions bound on the scene stay.
-    private readonly List<(Button Button, Action Action)> _attached = new();
+    private readonly Action?[] _attached = new Action?[2];
 
     protected override void Awake()
     {
@@ -33,41 +28,87 @@ public class Popups : GenericSingleton<Popups>
 
     private void Build()
     {
-        Canvas canvas = FrontendLook.Canvas(transform, "Popup Canvas", 60);
-        holder = canvas.gameObject;
-        FrontendLook.Backdrop(canvas.transform, "Shade", FrontendLook.Dim);
-        Image frame = FrontendLook.Frame(canvas.transform, "Popup", new Vector2(620f, 330f), Vector2.Zero, "", out Text title);
-        topBarTitle = title;
-        content = FrontendLook.Label(frame.transform, "Content", "", 26, FrontendLook.Soft, new Vector2(560f, 130f), new Vector2(0f, 25f), bold: false);
-        Button first = FrontendLook.Button(frame.transform, "Button1", "", new Vector2(220f, 62f), new Vector2(-125f, -110f), FrontendLook.Green, () => { });
-        Button second = FrontendLook.Button(frame.transform, "Button2", "", new Vector2(220f, 62f), new Vector2(125f, -110f), FrontendLook.Grey, () => { });
-        buttons = new[] { first, second };
-        button1Text = first.GetComponentInChildren<Text>();
-        button2Text = second.GetComponentInChildren<Text>();
+        Canvas canvas = UIFactory.CreateCanvas("Popup Canvas", 700);
+        canvas.transform.SetParent(transform, false);
+        Image shade = UIFactory.Image(canvas.transform, "Holder", MenuStyle.Shade, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        shade.rectTransform.Stretch();
+        holder = shade.gameObject;
+        Image card = MenuStyle.CardAt(shade.transform, "Card", new Vector2(660f, 380f), Vector2.Zero);
+        Image top = UIFactory.Panel(card.transform, "Top Bar", MenuStyle.Gold, new Vector2(0.5f, 1f), new Vector2(660f, 70f), Vector2.Zero);
+        topBarTitle = UIFactory.Label(top.transform, "Title", "", 32, MenuStyle.Ink, TextAnchor.MiddleCenter, true);
+        content = MenuStyle.LabelAt(card.transform, "Content", "", 28, Color.White, new Vector2(580f, 150f), new Vector2(0f, 20f), bold: false);
+        Button first = MenuStyle.ButtonAt(card.transform, "Button1", "YES", new Vector2(220f, 66f), new Vector2(-130f, -120f), MenuStyle.Green, () => { });
+        Button second = MenuStyle.ButtonAt(card.transform, "Button2", "NO", new Vector2(220f, 66f), new Vector2(130f, -120f), MenuStyle.Red, () => { });
+        buttons = [first, second];
+        button1Text = MenuStyle.Caption(first);
+        button2Text = MenuStyle.Caption(second);
     }
 
-    /// <summary>Shows the entry named by <c>GameController.PopupName</c>; the previous page name is kept for <see cref="HideMe"/>.</summary>
-    public virtual void ShowMe()
+    /// <summary>Whether the popup is on screen.</summary>
+    public bool Showing => holder is not null && holder.activeSelf;
+
+    public void ShowMe() => ShowMe(null, null);
+
+    /// <summary>Shows the named entry and attaches the caller's actions to the buttons for this showing only.</summary>
+    public void ShowMe(Action? firstAction, Action? secondAction)
     {
-        GameController.tempPageName = GameController.pageName;
+        // A popup over a popup keeps the page saved by the first, so closing leads back to that page.
+        if (GameController.pageName != "popup" || !Showing) GameController.tempPageName = GameController.pageName;
         GameController.pageName = "popup";
         holder?.SetActive(true);
-        foreach (var (button, action) in _attached) button.onClick.RemoveListener(action);
-        _attached.Clear();
-
-        switch (GameController.PopupName)
+        for (int i = 0; i < buttons.Length && i < 2; i++)
         {
-            case NoInternet:
-                Apply("NO INTERNET", "Internet Connection needed", null, null, "OK", HideMe);
-                break;
-            case InsufficientBalance:
-                // The caller has set the title and the text.
-                Apply(null, null, "Get More", GetMore, "CANCEL", HideMe);
-                break;
+            if (_attached[i] is { } a) buttons[i].onClick.RemoveListener(a);
+            _attached[i] = null;
+        }
+        PopupEntry? entry = Entry(GameController.PopupName);
+        if (entry is null) Log.Info($"Popup '{GameController.PopupName}' is not in the catalogue");
+        else if (!entry.AppliesNothing) Apply(entry);
+        Attach(0, firstAction);
+        Attach(1, secondAction);
+        if (Menu.ActiveSceneIs(MainPage.SceneName)) MainPage.instance?.ResetDetails();
+    }
+
+    private void Apply(PopupEntry e)
+    {
+        if (e.Title is not null && topBarTitle is not null) topBarTitle.text = e.Title;
+        if (e.Text is not null && content is not null) content.text = e.Text;
+        SetButton(0, e.First, e.FirstAction, button1Text);
+        SetButton(1, e.Second, e.SecondAction, button2Text);
+        // One button alone sits in the middle.
+        if (buttons.Length == 2)
+        {
+            bool both = e.First is not null && e.Second is not null;
+            Place(buttons[0], both ? -130f : 0f);
+            Place(buttons[1], both ? 130f : 0f);
         }
     }
 
-    /// <summary>Puts the page name back as it was before the popup and hides it.</summary>
+    private static void Place(Button b, float x)
+    {
+        RectTransform rt = b.GetComponent<RectTransform>()!;
+        rt.anchoredPosition = new Vector2(x, rt.anchoredPosition.Y);
+    }
+
+    private void SetButton(int i, string? label, Action? action, Text? caption)
+    {
+        if (i >= buttons.Length) return;
+        Button b = buttons[i];
+        b.gameObject.SetActive(label is not null);
+        if (label is null) return;
+        if (caption is not null) caption.text = label;
+        Attach(i, action);
+    }
+
+    private void Attach(int i, Action? action)
+    {
+        if (action is null || i >= buttons.Length) return;
+        if (_attached[i] is { } earlier) action = earlier + action;
+        if (_attached[i] is { } old) buttons[i].onClick.RemoveListener(old);
+        buttons[i].onClick.AddListener(action);
+        _attached[i] = action;
+    }
+
     public virtual void HideMe()
     {
         GameController.pageName = GameController.tempPageName;
@@ -79,12 +120,6 @@ public class Popups : GenericSingleton<Popups>
 
     public void Setholderactive() => holder?.SetActive(true);
 
-    public bool Showing => holder is not null && holder.activeSelf;
-
-    /// <summary><paramref name="orginal"/> with every "#" replaced, or the empty text when it has none.</summary>
-    public static string ReplaceText(string orginal, string replace) =>
-        orginal.Contains('#') ? orginal.Replace("#", replace, StringComparison.Ordinal) : "";
-
     /// <summary>Shows a named entry: the popup on the scene when there is one, else a log line.</summary>
     public static void Show(string name)
     {
@@ -93,46 +128,8 @@ public class Popups : GenericSingleton<Popups>
         else Log.Warn($"No popup on the scene for '{name}'");
     }
 
-    private void Apply(string? title, string? text, string? first, Action? firstAction, string? second, Action? secondAction)
-    {
-        if (title is not null && topBarTitle is not null) topBarTitle.text = title;
-        if (text is not null && content is not null) content.text = text;
-        SetButton(0, first, firstAction);
-        SetButton(1, second, secondAction);
-    }
+    public static string ReplaceText(string orginal, string replace) => orginal.Contains('#') ? orginal.Replace("#", replace) : "";
 
-    private void SetButton(int index, string? label, Action? action)
-    {
-        if (index >= buttons.Length) return;
-        Button b = buttons[index];
-        b.gameObject.SetActive(label is not null);
-        if (label is null) return;
-        Text? caption = index == 0 ? button1Text : button2Text;
-        if (caption is not null) caption.text = label;
-        if (action is null) return;
-        b.onClick.AddListener(action);
-        _attached.Add((b, action));
-    }
-
-    /// <summary>
-    /// "Get More": online, the saved back handler goes back in and the store opens on its coins tab; the
-    /// popup closes first, so the page name it restores cannot overwrite the store's. Offline: "noInternet".
-    /// </summary>
-    private void GetMore()
-    {
-        if (!AdsIntegration.CheckForInternet())
-        {
-            HideMe();
-            Show(NoInternet);
-            return;
-        }
-        if (NavigationBack.instance is { } nav) nav.deviceBack = nav.tempDeviceBack;
-        HideMe();
-        if (Store.instance is { } store)
-        {
-            if (!store.IsOpen) store.ShowMe();
-            store.CoinButtonClicked();
-        }
-        GameController.pageName = "store";
-    }
+    public void ResetAnim() { }
+    public void StartAnim() { }
 }

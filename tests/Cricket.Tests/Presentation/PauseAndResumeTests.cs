@@ -79,6 +79,7 @@ public sealed class PauseAndResumeTests
         m.Host.RunFrames(1);
         var menu = Lookup.Of<PauseGameScreen>()!;
         var quit = Lookup.Of<QuitConfirm>()!;
+        var referee = m.Referee;
         m.PressBack();
         Assert.True(menu.NeedText2!.gameObject.activeSelf);
         Assert.Equal("SST", menu.NeedText1!.text);
@@ -90,18 +91,16 @@ public sealed class PauseAndResumeTests
         m.Tap(quit.holder!.transform.Find("Box")!.Find("No")!.GetComponentInChildren<Button>()!);
         Assert.False(quit.Shown);
         Assert.True(menu.MenuPageShown);
-        Assert.False(m.Referee.gameQuit);
+        Assert.False(referee.gameQuit);
 
         m.Tap(menu.midPageGO.transform.Find("Quit")!.GetComponentInChildren<Button>()!);
         m.Host.RunFrames(1);
         m.Tap(quit.holder.transform.Find("Box")!.Find("Yes")!.GetComponentInChildren<Button>()!);
-        Assert.True(m.Referee.gameQuit);
+        Assert.True(referee.gameQuit);
         Assert.True(GameController.isQuit);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(1, GameController.fielderChangeIndex);
-        m.Host.RunFrames(30);
-        Assert.False(Lookup.Of<ScoreBoard>()!.scoreboardShown);
-        Assert.False(menu.MenuPageShown);
+        Assert.True(m.Host.RunUntil(() => SceneManager.GetActiveScene().name == "MainMenu", 10f), "the match is left for the menu");
     }
 
     [Fact]

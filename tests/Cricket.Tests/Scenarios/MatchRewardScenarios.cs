@@ -62,8 +62,9 @@ public sealed class MatchRewardScenarios
         Assert.Equal(coins, GameController.Coins - before);
 
         m.Host.RunFrames(1);
+        var referee = m.Referee;
         m.Tap(result.replayBtn!.GetComponentInChildren<Button>()!);
-        Assert.True(m.Referee.gameQuit, "the exit leaves the match");
+        Assert.True(referee.gameQuit, "the exit leaves the match");
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(coins, GameController.Coins - before);
         Assert.Empty(m.Faults);

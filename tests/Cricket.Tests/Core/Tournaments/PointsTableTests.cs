@@ -80,7 +80,9 @@ public sealed class PointsTableTests
     public void A_damaged_row_reads_its_broken_fields_as_zero_with_a_log_line_and_unknown_teams_are_refused()
     {
         var lines = new List<string>();
-        void Capture(LogLevel _, string line) => lines.Add(line);
+        int thread = Environment.CurrentManagedThreadId;
+        // Other tests log from their own threads at the same time.
+        void Capture(LogLevel _, string line) { if (Environment.CurrentManagedThreadId == thread) lines.Add(line); }
         Log.LineWritten += Capture;
         try
         {

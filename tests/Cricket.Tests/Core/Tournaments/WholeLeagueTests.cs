@@ -222,7 +222,9 @@ public sealed class WholeLeagueTests : IDisposable
         GameController.TeamList[3].abbrevation = "P&T";
         GameController.TeamList[3].teamName = "Port|Talen";
         var lines = new List<string>();
-        void Capture(LogLevel _, string line) => lines.Add(line);
+        int thread = Environment.CurrentManagedThreadId;
+        // Other tests log from their own threads at the same time.
+        void Capture(LogLevel _, string line) { if (Environment.CurrentManagedThreadId == thread) lines.Add(line); }
         Log.LineWritten += Capture;
         try { LoadPlayerPrefs.LoadPremierLeagueProgress(); }
         finally { Log.LineWritten -= Capture; }

@@ -1,0 +1,265 @@
+using Cricket.Ads;
+using Cricket.Core;
+using Engine;
+
+namespace Cricket.Frontend;
+
+public partial class MainPage
+{
+    public void QuickPlay()
+    {
+        Menu.LogEvent("MainMenu:QuickPlay");
+        GameController.matchType = "oneday";
+        GameController.PlayModeSelected = 0;
+        // Only the quick-play record goes: another mode's unfinished match stays stored.
+        AutoSave.DeleteFile();
+        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
+        OverSelection.instance?.ShowMe();
+        Hideme();
+    }
+
+    public void OpenPremierLeague()
+    {
+        Menu.LogEvent("MainMenu:PremierLeague");
+        GameController.matchType = "oneday";
+        GameController.PlayModeSelected = 2;
+        GUIDelta.LoadPremierLeagueTeams(GUIDelta.PremierLeagueFixtures);
+        bool inProgress = PlayerPrefs.HasKey("PremierLeague") || PlayerPrefs.HasKey("PremierLeaguePlayOff") || AutoSave.ReadFile().Length > 0;
+        if (inProgress)
+        {
+            Log.Info("League is going on");
+            LoadPlayerPrefs.LoadPremierLeagueProgress();
+            GameController.PremierLeaguePointsTable = LoadPlayerPrefs.PointsTableRows(GameController.TeamList.Length);
+            if (GameController.PremierLeagueTournamentStage <= 0)
+            {
+                Log.Info("Premier League Stage: LEAGUE MATCHES");
+                OpenLeagueScreen("PremierLeague");
+            }
+            else
+            {
+                Log.Info("Premier League Stage: PLAY OFF");
+                OpenLeagueScreen("PremierLeaguePlayOff");
+            }
+            return;
+        }
+        Hideme();
+        GameController.PremierLeaguePointsTable = LoadPlayerPrefs.PointsTableRows(GameController.TeamList.Length);
+        if (PlayerPrefs.GetInt("PremierLeagueTeamsSelected", 0) != 0)
+        {
+            Log.Info("Team is already Selected");
+            OpenLeagueScreen("PremierLeague");
+        }
+        else
+        {
+            Log.Info("Team Not Selected");
+            OverSelection.instance?.ShowMe();
+        }
+        MenuHooks.SetFlag("PremierLeague", "disableReset", true);
+    }
+
+    /// <summary>Opens a tournament screen; without one in the scene the user stays on (or returns to) this page.</summary>
+    public static void OpenLeagueScreen(string typeName)
+    {
+        if (MenuHooks.Call(typeName, "ShowMe")) return;
+        Log.Info(typeName + " screen is not available yet; back to the main menu");
+        instance?.ShowMe();
+        GameController.PopupName = "noVid";
+        if (Popups.instance is { } popup)
+        {
+            popup.ShowMe();
+            if (popup.topBarTitle is not null) popup.topBarTitle.text = "COMING SOON";
+            if (popup.content is not null) popup.content.text = "The premier league opens in a coming update.";
+        }
+    }
+
+    public void OpenStore()
+    {
+        Menu.LogEvent("MainMenu:OpenStore");
+        if (!AdsIntegration.CheckForInternet())
+        {
+            OpenNoInternetPopup();
+            return;
+        }
+        if (MaxAds.instance is { isInitialized: false } max) max.InitializeMaxAds();
+        Menu.SetBack(ShowMe);
+        GameController.pageName = "store";
+        if (Store.instance is { } store)
+        {
+            store.ShowMe();
+            Hideme();
+            return;
+        }
+        Log.Info("The store page is not in this scene");
+        ShowMe();
+    }
+
+    public void OpenSettings()
+    {
+        if (SettingsPanel.instance is { } settings) settings.showMe();
+        else Log.Info("The settings panel is not in this scene");
+    }
+
+    public void OpenNoInternetPopup()
+    {
+        GameController.PopupName = "noInternet";
+        Popups.instance?.ShowMe();
+    }
+
+    public void RateUs()
+    {
+        if (!AdsIntegration.CheckForInternet())
+        {
+            OpenNoInternetPopup();
+            return;
+        }
+        Menu.LogEvent("RateUs:Clicked");
+        FrontendSettings.OpenLink(FrontendSettings.StoreLink);
+    }
+
+    // The reward buttons check reachability first, as every other reward path does.
+    public void GetTicketByReward() => AskRewarded(RewardTickets);
+
+    public void GetCoinsByReward() => AskRewarded(RewardCoins);
+
+    private void AskRewarded(AdManager.RewardUserDelegate reward)
+    {
+        if (!AdsIntegration.CheckForInternet())
+        {
+            OpenNoInternetPopup();
+            return;
+        }
+        if (AdManager.instance is { } ads) ads.ShowRewardedAdWithDelegate(reward);
+        else Log.Info("No ad manager; no rewarded video");
+    }
+
+    public void RewardTickets()
+    {
+        SavePlayerPrefs.SaveUserTickets(5, 0, 0);
+        ResetDetails();
+        Store.instance?.ResetDetails();
+    }
+
+    public void RewardCoins()
+    {
+        SavePlayerPrefs.SaveUserCoins(30, 0, 0);
+        ResetDetails();
+        Store.instance?.ResetDetails();
+    }
+
+    public void OpenExitPopup()
+    {
+        GameController.PopupName = "exitPopup";
+        Popups.instance?.ShowMe();
+    }
+
+    public void GameExit()
+    {
+        Menu.LogEvent("MainMenu:GameExit");
+        Application.Quit();
+    }
+
+    public void CloseExitPopup()
+    {
+        Popups.instance?.HideMe();
+        GameController.pageName = "landingPage";
+    }
+
+    public void CloseNoInternetPopup() => Popups.instance?.HideMe();
+
+    public void CloseInsufficientPopup()
+    {
+        Popups.instance?.HideMe();
+        GameController.pageName = "store";
+    }
+
+    public void GoToStorePage()
+    {
+        MenuHooks.Call("PremierLeague", "HideMe");
+        OverSelection.instance?.HideMe();
+        var store = Store.instance;
+        if (GameController.pageName != "store") store?.ShowMe();
+        if (insuffStatus == "tickets")
+        {
+            store?.TicketButtonClicked();
+            Hideme();
+        }
+        else
+        {
+            Popups.instance?.HideMe();
+            store?.CoinButtonClicked();
+        }
+    }
+
+    public void DirectLink()
+    {
+        Menu.LogEvent("MainMenu:PushNotification");
+        if (NavigationBack.instance is { } nav) nav.disableDeviceBack = false;
+        switch (GameController.screenToDisplay)
+        {
+            case "landingPage": ShowMe(); break;
+            case "PremierLeague": OpenLeagueScreen("PremierLeague"); break;
+            case "PremierLeaguefixtures": OpenLeagueScreen("PremierLeaguePlayOff"); break;
+            case "CTLevels": GameController.PlayModeSelected = 5; break;
+            case "SOLevels": GameController.PlayModeSelected = 4; break;
+            case "quickPlay": QuickPlay(); break;
+            case "TossPage":
+                Time.timeScale = 1f;
+                Hideme();
+                TossPage.instance?.showMeDelay();
+                break;
+        }
+    }
+
+    public void SuperOver() { }
+    public void DailyReward() { }
+    public void SyncPoints() { }
+
+    /// <summary>The main page's back key: nothing (the exit button asks before quitting).</summary>
+    public void OpenQuitGamePopup() { }
+
+    /// <summary>At the menu's first showing: offers the unfinished quick-play match when one is stored.</summary>
+    public void OfferUnfinishedMatch()
+    {
+        int mode = GameController.PlayModeSelected;
+        GameController.PlayModeSelected = 0;
+        bool stored = AutoSave.ReadFile().Length > 0;
+        GameController.PlayModeSelected = mode;
+        if (!stored || Popups.instance is not { } popup) return;
+        GameController.PopupName = "incompletePopup1";
+        popup.ShowMe(ContinueUnfinishedMatch, EndUnfinishedMatch);
+    }
+
+    /// <summary>YES of the prompt: the stored match resumes in the match scene; a record that fails to restore starts a new match.</summary>
+    public void ContinueUnfinishedMatch()
+    {
+        Popups.instance?.HideMe();
+        GameController.PlayModeSelected = 0;
+        GameController.matchType = "oneday";
+        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
+        if (!AutoSave.LoadGame())
+        {
+            Log.Warn("The unfinished match could not be restored; a new match is set up");
+            GameController.GameStartsFromSave = false;
+            QuickPlay();
+            return;
+        }
+        Menu.LogEvent("MainMenu:ContinueMatch");
+        GameController.GameStartsFromSave = true;
+        GameController.SceneIsLoading = true;
+        GameController.InitializeOvers();
+        Menu.SetBack(null);
+        Hideme();
+        LoadingPanel.Load("Stadium");
+    }
+
+    /// <summary>NO,END IT: the stored quick-play match is deleted.</summary>
+    public void EndUnfinishedMatch()
+    {
+        Popups.instance?.HideMe();
+        int mode = GameController.PlayModeSelected;
+        GameController.PlayModeSelected = 0;
+        AutoSave.DeleteFile();
+        GameController.PlayModeSelected = mode;
+        Log.Info("Unfinished quick-play match ended by the user");
+    }
+}
