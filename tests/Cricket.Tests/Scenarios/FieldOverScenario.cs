@@ -1,0 +1,35 @@
+using Cricket.Core;
+using Xunit;
+
+namespace Cricket.Tests.Scenarios;
+
+/// <summary>The field plays the balls itself: the computer bowls, the keeper takes, the umpire signals.</summary>
+[Collection("GameState")]
+public sealed class FieldOverScenario
+{
+    [Theory]
+    [InlineData(7)]
+    [InlineData(21)]
+    public void The_computer_bowls_a_whole_over_to_a_batsman_who_leaves_every_ball(int seed)
+    {
+        using var m = MatchHarness.Open(mode: 0, oversIndex: 1, userBatsFirst: true, seed: seed, realField: true);
+        var team = GameController.TeamList[0];
+        int deliveries = 0;
+        while (team.currentMatchBalls < 6 && deliveries < 20)
+        {
+            Assert.True(m.PlayFieldBall(), "the match ended early");
+            deliveries++;
+            // The over's list holds one entry per delivery until the over is done and the list starts again.
+            if (team.currentMatchBalls < 6) Assert.Equal(deliveries, m.Chips.ballList.Count);
+        }
+        string log = string.Join("\n", m.Reports) + "\nseconds " + string.Join(" ", m.BallSeconds);
+        Assert.True(m.Faults.Count == 0, log);
+        Assert.True(team.currentMatchBalls == 6, log);
+        // Each delivery was reported exactly once.
+        Assert.True(deliveries == m.Field.ballsReported, log);
+        int valid = m.Reports.Count(r => r.EndsWith("valid 1", StringComparison.Ordinal));
+        Assert.True(valid == 6, log);
+        m.Host.RunFrames(120);
+        Assert.True(deliveries == m.Field.ballsReported, log);
+    }
+}
