@@ -32,4 +32,20 @@ public sealed class FieldOverScenario
         m.Host.RunFrames(120);
         Assert.True(deliveries == m.Field.ballsReported, log);
     }
+
+    [Fact]
+    public void Over_a_whole_innings_every_ball_ends_in_time_and_batsmen_are_bowled()
+    {
+        using var m = MatchHarness.Open(mode: 0, oversIndex: 1, userBatsFirst: true, seed: 3, realField: true);
+        var team = GameController.TeamList[0];
+        while (m.Reports.Count < 200 && m.NextBallOrEnd() && GameController.currentInnings == 0)
+            m.PlayFieldBall();
+        string log = string.Join("\n", m.Reports);
+        Assert.True(m.Faults.Count == 0, log);
+        Assert.True(m.Reports.Any(r => r.Contains("wicket bowled", StringComparison.Ordinal)), log);
+        // Every innings ball was reported once, and the innings' valid balls are the reports marked valid.
+        Assert.Equal(m.Reports.Count, m.Field.ballsReported);
+        Assert.Equal(team.currentMatchBalls, m.Reports.Count(r => r.EndsWith("valid 1", StringComparison.Ordinal)));
+        Assert.True(m.BallSeconds.Max() < 60f, log);
+    }
 }

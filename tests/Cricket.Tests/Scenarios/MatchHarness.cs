@@ -162,7 +162,7 @@ public sealed class MatchHarness : IDisposable
             throw new InvalidOperationException($"ball {started} started with {reported} reports");
         float from = Time.time;
         if (!Advance(() => f.ballsReported > reported, watchdogSeconds))
-            throw new InvalidOperationException($"watchdog: ball {started} ran {watchdogSeconds} s without a report (field action {f.action}, keeper \"{f.wicketKeeperStatus}\", ball status \"{f.ballStatus}\")");
+            throw new InvalidOperationException($"watchdog: ball {started} ran {watchdogSeconds} s without a report (field action {f.action}, keeper \"{f.wicketKeeperStatus}\", ball status \"{f.ballStatus}\", referee {Referee.action}, bowler type {GameController.BowlerType} {f.currentBowlerType}, panel {Get<BowlingControls>().shown} {Get<BowlingControls>().action}, zoom {f.zoomCameraToBowlerStartTime} at {Time.time})");
         BallSeconds.Add(Time.time - from);
         Reports.Add(f.lastReportLine);
         _ballsBowled = started;

@@ -47,7 +47,7 @@ public partial class MatchController
             if (!(lineFreeHit && !overStepBall)) CrossFadeClip(wicketKeeper, "appealFast", 0.2f);
             Status("bowledEnd");
         }
-        if (wicketKeeperStatus == "lbwAppeal") { LegBeforeDecision(); return; }
+        if (wicketKeeperStatus == "onPads") { LegBeforeDecision(); return; }
         if (wicketKeeperStatus == "bowledEnd") { BowledEnd(); return; }
         if (!wicketKeeperIsActive || wicketKeeper is null || ball is null) return;
         if (!wicketKeeperCatchingAnimationSelected) ChooseTake();
@@ -125,9 +125,9 @@ public partial class MatchController
             return;
         }
         wicketKeeperStatus = "loopEnd";
-        bool freeHitBall = lineFreeHit;
+        // The ball's own state is settled before the report: the referee may start the next ball inside it.
+        if (lineFreeHit) EndFreeHit();
         ReportBall(1, 1, 0, 0, GameController.StrikerIndex, 0, 0, GameController.CurrentBowlerIndex, 0, 0, false);
-        if (freeHitBall) EndFreeHit();
     }
 
     /// <summary>A ball the keeper missed runs on; at the rope it is four byes, or five wides.</summary>
@@ -175,9 +175,8 @@ public partial class MatchController
             return;
         }
         if (team is not null) team.currentMatchWideBall += _byesOrWides;
-        bool freeHitBall = lineFreeHit;
+        if (lineFreeHit) EndFreeHit();
         ReportBall(1, 1, 0, _byesOrWides, s, 0, 0, bw, 0, 0, false);
-        if (freeHitBall) EndFreeHit();
     }
 
     /// <summary>The main umpire signals the no-ball; in a limited-overs match not decided by it the next ball is a free hit.</summary>
@@ -219,21 +218,33 @@ public partial class MatchController
         wicketKeeperStatus = "loopEnd";
         if (lineFreeHit)
         {
-            ReportBall(1, 1, 0, 0, s, 0, 0, bw, 0, s, false);
             EndFreeHit();
+            ReportBall(1, 1, 0, 0, s, 0, 0, bw, 0, s, false);
             return;
         }
         PlayClip(mainUmpire, "Out");
         ReportBall(1, 1, 0, 0, s, 1, DismissalText.Bowled, bw, 0, s, false);
     }
 
-    /// <summary>The appeal off the pads: the umpire answers after a second, the ball ends two seconds later.</summary>
+    /// <summary>Off the pads: an appeal is answered by the umpire after a second and the ball ends two seconds later; no appeal, a dot ball.</summary>
     private void LegBeforeDecision()
     {
+        if (!lbwAppeal)
+        {
+            if (!Elapsed(1.5f)) return;
+            if (wideBall && !overStepBall) { SignalWide(1); return; }
+            if (overStepBall) { SignalNoBall("umpireNoBallAction"); return; }
+            wicketKeeperStatus = "loopEnd";
+            if (lineFreeHit) EndFreeHit();
+            ReportBall(1, 1, 0, 0, GameController.StrikerIndex, 0, 0, GameController.CurrentBowlerIndex, 0, 0, false);
+            return;
+        }
         if (!umpireAnimationPlayed)
         {
             if (!Elapsed(1f)) return;
             umpireAnimationPlayed = true;
+            // A free hit or a no-ball cannot be out leg before.
+            if (lineFreeHit || overStepBall) LBW = false;
             PlayClip(mainUmpire, LBW ? "Out" : "NotOut");
             stayStartTime = Time.time;
             return;
@@ -256,6 +267,7 @@ public partial class MatchController
             ReportBall(0, 0, 0, 1, s, 0, 0, bw, 0, 0, false);
             return;
         }
+        if (lineFreeHit) EndFreeHit();
         if (LBW) ReportBall(1, 1, 0, 0, s, 1, DismissalText.LegBefore, bw, 0, s, false);
         else ReportBall(1, 1, 0, 0, s, 0, 0, bw, 0, 0, false);
     }

@@ -35,6 +35,8 @@ public partial class MatchController
         lbwAppeal = LBW = wideBallChecked = ballInline = false;
         canBe4or6 = 6;
         _contacts.Reset();
+        shotPlayed = "";
+        if (!replayMode) savedSummary = "";
 
         stump1?.GetComponent<Engine.Animation>()?.Play("idle");
         stump2?.GetComponent<Engine.Animation>()?.Play("idle");
