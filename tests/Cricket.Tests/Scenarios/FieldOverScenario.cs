@@ -1,4 +1,5 @@
 using Cricket.Core;
+using Engine;
 using Xunit;
 
 namespace Cricket.Tests.Scenarios;
@@ -36,7 +37,12 @@ public sealed class FieldOverScenario
     [Fact]
     public void Over_a_whole_innings_every_ball_ends_in_time_and_batsmen_are_bowled()
     {
-        using var m = MatchHarness.Open(mode: 0, oversIndex: 1, userBatsFirst: true, seed: 3, realField: true);
+        using var m = MatchHarness.Open(mode: 0, oversIndex: 1, userBatsFirst: true, seed: 3, realField: true, configure: () =>
+        {
+            GameController.TeamList[0].jerseyColor = "1F4E9C";
+            // The fixtures' bare form, without "#".
+            GameController.TeamList[1].jerseyColor = "FFFFFF";
+        });
         var team = GameController.TeamList[0];
         while (m.Reports.Count < 200 && m.NextBallOrEnd() && GameController.currentInnings == 0)
             m.PlayFieldBall();
@@ -46,6 +52,14 @@ public sealed class FieldOverScenario
         // Every innings ball was reported once, and the innings' valid balls are the reports marked valid.
         Assert.Equal(m.Reports.Count, m.Field.ballsReported);
         Assert.Equal(team.currentMatchBalls, m.Reports.Count(r => r.EndsWith("valid 1", StringComparison.Ordinal)));
+
+        // The second innings has begun: the sides swap kits, and all nine fielders carry their names.
+        Assert.Equal(1, GameController.currentInnings);
+        var f = m.Field;
+        Assert.Equal(Cricket.Field.Figures.FigureKit.FromTeamColour(Color.White).Shirt, f.batsman!.kit.Shirt);
+        Assert.Equal(f.bowler!.kit.Shirt, f.fielders[9]!.kit.Shirt);
+        Assert.NotEqual(f.batsman.kit.Shirt, f.bowler.kit.Shirt);
+        Assert.Equal(GameController.TeamList[0].PlayerList[9].PlayerName, f.fielders[9]!.jersey!.playerName);
         Assert.True(m.BallSeconds.Max() < 60f, log);
     }
 }

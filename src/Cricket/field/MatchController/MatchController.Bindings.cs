@@ -136,6 +136,30 @@ public partial class MatchController
         for (int k = 1; k <= noOfFielders; k++) Jersey(fielders[k], bowling, k);
     }
 
+    /// <summary>The kits of the side batting now and the side fielding: a colour that does not read keeps the kit a figure wears.</summary>
+    public virtual void ChangePlayersJersy()
+    {
+        if (Kit(Cricket.Match.Teams.Batting) is { } bat)
+        {
+            battingTeamJersey = bat.Shirt;
+            foreach (Figure? f in new[] { batsman, runner }) f?.ApplyKit(bat);
+            Log.Info("Batting Team Color Found");
+        }
+        if (Kit(Cricket.Match.Teams.Bowling) is { } bowl)
+        {
+            bowlingTeamJersey = bowl.Shirt;
+            foreach (Figure? f in new[] { bowler, fielder10, wicketKeeper }) f?.ApplyKit(bowl);
+            // Every one of the nine fielders, the last slot with the others.
+            for (int k = 1; k <= noOfFielders; k++) fielders[k]?.ApplyKit(bowl);
+            Log.Info("Bowling Team Color Found");
+        }
+    }
+
+    public Color battingTeamJersey, bowlingTeamJersey;
+
+    private static FigureKit? Kit(TeamInfo? team) =>
+        team is not null && Cricket.Field.Rules.JerseyColour.TryParse(team.jerseyColor, out Color c) ? FigureKit.FromTeamColour(c) : null;
+
     private static void Jersey(Figure? f, TeamInfo? team, int player)
     {
         if (f is null || team?.PlayerList is null || player < 0 || player >= team.PlayerList.Length) return;

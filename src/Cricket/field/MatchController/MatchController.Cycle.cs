@@ -96,6 +96,7 @@ public partial class MatchController
         wideBall = false;
         playIntro = false;
         Time.timeScale = 1f;
+        BattingControls.Find()?.updateBatsmanTiming(GetBattingAbility());
         battingBy = batting;
         bowlingBy = bowling;
         currentBatsmanHand = GameController.StrikerHand == "left" ? "left" : "right";
@@ -114,6 +115,9 @@ public partial class MatchController
             SetBowlerSide();
         }
     }
+
+    /// <summary>The striker's batting ability for the timing window: by his place in the order, less the team's rank.</summary>
+    public float GetBattingAbility() => BowlerTypes.BattingAbility(GameController.StrikerIndex, Teams.Batting?.rank);
 
     private void ChooseBowlerType(int mode)
     {

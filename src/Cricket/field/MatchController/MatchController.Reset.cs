@@ -195,6 +195,7 @@ public partial class MatchController
         zoomCameraToBowlerStartTime = -1f;
         bowlerSide = BowlerSideRules.NewInningsSide(Runtime.Current.Random);
         _sideSwitch.Forget();
+        ChangePlayersJersy();
         ShowPreviewCamera(false);
         PlayClip(fielder10, "idle");
         PlayClip(mainUmpire, "Idle");
