@@ -67,6 +67,7 @@ public partial class MatchController
         LHBatsmanMinBowlLimitGO = Go("LHBatsmanMinBowlLimitGO");
         userBowlingMinLimit = Go("userBowlingMinLimit");
         userBowlingMaxLimit = Go("userBowlingMaxLimit");
+        userBowlingFullTossTrigger = Go("userBowlingFullTossTrigger");
         stump1 = Go("stump1");
         stump2 = Go("stump2");
         mainCamera = CameraNamed("mainCamera");

@@ -62,6 +62,7 @@ public partial class MatchController
     protected override void Update()
     {
         if (scriptedBalls || !_bound || !GameController.GameIsOnFocus) return;
+        BowlerSideChange("key");
         switch (action)
         {
             case -2:
@@ -71,7 +72,10 @@ public partial class MatchController
                 break;
             case 0: BatsmanWaiting(); break;
             case 1: BowlerWaiting(); break;
-            case 2: checkForLineNoBall(); break;
+            case 2:
+                UserChangingBowlingSpot();
+                checkForLineNoBall();
+                break;
             case 3: Action3Functions(); break;
             case 4: Action4Functions(); break;
         }
@@ -209,6 +213,7 @@ public partial class MatchController
         if (!replayMode)
         {
             FindNewBowlingSpot();
+            userBowlerCanMoveBowlingSpot = true;
             ScoreBoard.Find()?.BowlerToBatsman();
         }
         action = 2;
@@ -235,6 +240,7 @@ public partial class MatchController
     public virtual void FreezeTheBowlingSpot()
     {
         canShowJRMPowers = false;
+        userBowlerCanMoveBowlingSpot = false;
         CrossFadeClip(runner, "getReadyNew", 0.3f, 1.3f);
         nonStrikerStatus = "getReady";
         batsmanCanMoveLeftRight = false;

@@ -146,6 +146,7 @@ public partial class MatchController
         else
         {
             _byesOrWides = 4;
+            showMainUmpireForNoBallAction();
             PlayClip(mainUmpire, "ByesFour_New");
             Status("waitForWideSignal");
         }
@@ -154,6 +155,7 @@ public partial class MatchController
     private void SignalWide(int extras)
     {
         _byesOrWides = -extras;
+        showMainUmpireForNoBallAction();
         PlayClip(mainUmpire, "WideBall_New");
         if (bowlingBy == "computer") bowlerSide = "left";
         if (!replayMode) GameMode.Find()?.PlayGameSound("Beaten");
@@ -182,6 +184,7 @@ public partial class MatchController
     /// <summary>The main umpire signals the no-ball; in a limited-overs match not decided by it the next ball is a free hit.</summary>
     private void SignalNoBall(string status)
     {
+        showMainUmpireForNoBallAction();
         PlayClip(mainUmpire, "NoBallFreeHit_New");
         bool freeHitNext = BowlerSideRules.NextBallIsFreeHit(GameController.matchType, checkForMatchComplete(1, 0));
         if (freeHitNext)
@@ -222,7 +225,6 @@ public partial class MatchController
             ReportBall(1, 1, 0, 0, s, 0, 0, bw, 0, s, false);
             return;
         }
-        PlayClip(mainUmpire, "Out");
         ReportBall(1, 1, 0, 0, s, 1, DismissalText.Bowled, bw, 0, s, false);
     }
 
@@ -245,6 +247,7 @@ public partial class MatchController
             umpireAnimationPlayed = true;
             // A free hit or a no-ball cannot be out leg before.
             if (lineFreeHit || overStepBall) LBW = false;
+            showMainUmpireForNoBallAction();
             PlayClip(mainUmpire, LBW ? "Out" : "NotOut");
             stayStartTime = Time.time;
             return;
@@ -270,6 +273,23 @@ public partial class MatchController
         if (lineFreeHit) EndFreeHit();
         if (LBW) ReportBall(1, 1, 0, 0, s, 1, DismissalText.LegBefore, bw, 0, s, false);
         else ReportBall(1, 1, 0, 0, s, 0, 0, bw, 0, 0, false);
+    }
+
+    /// <summary>Cuts to the main umpire for his signal: the umpire camera in front of him, the field cameras off.</summary>
+    public virtual void showMainUmpireForNoBallAction()
+    {
+        stayStartTime = Time.time;
+        ShowPreviewCamera(false);
+        SetCameraOn(mainCamera, false);
+        SetCameraOn(rightSideCamera, false);
+        SetCameraOn(leftSideCamera, false);
+        if (umpireCamera is not null)
+        {
+            umpireCamera.transform.position = mainUmpireInitPosition + new Vector3(0f, 2f, 3f);
+            umpireCamera.transform.eulerAngles = new Vector3(Runtime.Current.Random.Range(5, 10), 180f, 0f);
+            SetCameraOn(umpireCamera, true);
+        }
+        if (mainUmpire is not null) mainUmpire.transform.localScale = Vector3.One;
     }
 
     private void EndFreeHit()

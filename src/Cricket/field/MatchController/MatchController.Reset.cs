@@ -98,7 +98,7 @@ public partial class MatchController
         PlayClip(bowler, "Dravik_BowlerIdle");
         if (bowler?.heldBall?.GetComponent<MeshRenderer>() is { } held) held.enabled = true;
 
-        canShowJRMPowers = false;
+        canShowJRMPowers = userBowlerCanMoveBowlingSpot = userBowlingSpotSelected = false;
         ballStatus = "";
         canMakeShot = batsmanTriggeredShot = batsmanCanMoveLeftRight = powerKeyDown = false;
         wicketKeeperIsActive = false;
