@@ -49,8 +49,15 @@ public partial class MatchController
         }
         if (wicketKeeperStatus == "onPads") { LegBeforeDecision(); return; }
         if (wicketKeeperStatus == "bowledEnd") { BowledEnd(); return; }
-        if (!wicketKeeperIsActive || wicketKeeper is null || ball is null) return;
-        if (!wicketKeeperCatchingAnimationSelected) ChooseTake();
+        if (wicketKeeper is null || ball is null) return;
+        if (!wicketKeeperIsActive)
+        {
+            // A ball that never pitched before passing him still ends at the rope.
+            Vector3 p = ball.transform.position;
+            if (ballReleased && MathF.Sqrt(p.X * p.X + p.Z * p.Z) >= groundRadius && wicketKeeperStatus == "") wicketKeeperStatus = "catchMissed";
+            if (wicketKeeperStatus == "") return;
+        }
+        else if (!wicketKeeperCatchingAnimationSelected) ChooseTake();
 
         Vector3 k = wicketKeeper.transform.position, b = ball.transform.position;
         switch (wicketKeeperStatus)
