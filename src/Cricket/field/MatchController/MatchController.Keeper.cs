@@ -90,6 +90,11 @@ public partial class MatchController
                 }
                 break;
             case "catchEnd": CatchEnd(); break;
+            case "CaughtBehind": Status("waitForCaughtBehindResult"); break;
+            case "waitForCaughtBehindResult":
+            case "decisionPending":
+                CaughtBehindDecision();
+                break;
             case "catchMissed": BallPastTheKeeper(b); break;
             case "waitForWideSignal":
                 if (!Elapsed(_byesOrWides > 1 ? 4f : 2f)) break;
@@ -124,6 +129,14 @@ public partial class MatchController
         if (overStepBall)
         {
             SignalNoBall("umpireNoBallAction");
+            return;
+        }
+        if (edgeCatch && !lineFreeHit)
+        {
+            ShowKeeperBall(true);
+            ShowBall(false);
+            pauseTheBall = true;
+            wicketKeeperStatus = "CaughtBehind";
             return;
         }
         if (wideBall)
@@ -281,6 +294,39 @@ public partial class MatchController
         if (LBW) ReportBall(1, 1, 0, 0, s, 1, DismissalText.LegBefore, bw, 0, s, false);
         else ReportBall(1, 1, 0, 0, s, 0, 0, bw, 0, 0, false);
     }
+
+    /// <summary>An edge in the gloves: the umpire answers after a second, the ball ends three seconds later.</summary>
+    private void CaughtBehindDecision()
+    {
+        if (wicketKeeperStatus == "waitForCaughtBehindResult")
+        {
+            if (!Elapsed(1f)) return;
+            Status("decisionPending");
+            showMainUmpireForNoBallAction();
+            bool notOut = lineFreeHit || freeHit || ballNoOfBounce != 0 || UmpireInitialDecision != "out";
+            PlayClip(mainUmpire, notOut ? "NotOut" : "Out2_New");
+            _caughtBehindOut = !notOut;
+            umpireAnimationPlayed = !(lineFreeHit || freeHit || ballNoOfBounce != 0);
+            GameMode.Find()?.PlayGameSound("Cheer");
+            return;
+        }
+        if (!Elapsed(3f)) return;
+        wicketKeeperStatus = "loopEnd";
+        canKeeperCollectBall = false;
+        int s = GameController.StrikerIndex, bw = GameController.CurrentBowlerIndex, r = currentBallNoOfRuns;
+        if (lineFreeHit || freeHit)
+        {
+            EndFreeHit();
+            ReportBall(1, 1, r, 0, s, 0, 0, bw, 0, 0, false);
+            return;
+        }
+        if (_caughtBehindOut) ReportBall(1, 1, r, 0, s, 1, DismissalText.CaughtBehind, bw, 0, s, false);
+        else ReportBall(1, 1, r, 0, s, 0, 0, bw, 0, s, false);
+    }
+
+    /// <summary>The umpire's first call on an edge ("out" or not), set by the edge's outcome.</summary>
+    public string UmpireInitialDecision = "";
+    private bool _caughtBehindOut;
 
     /// <summary>Cuts to the main umpire for his signal: the umpire camera in front of him, the field cameras off.</summary>
     public virtual void showMainUmpireForNoBallAction()

@@ -36,6 +36,8 @@ public partial class MatchController
         canBe4or6 = 6;
         _contacts.Reset();
         shotPlayed = "";
+        edgeCatch = canKeeperCollectBall = false;
+        UmpireInitialDecision = "";
         if (!replayMode) savedSummary = "";
 
         stump1?.GetComponent<Engine.Animation>()?.Play("idle");
