@@ -82,6 +82,7 @@ public partial class MatchController
                     ShowKeeperBall(true);
                     ShowBall(false);
                     pauseTheBall = true;
+                    TryStumping();
                 }
                 else
                 {
@@ -90,6 +91,12 @@ public partial class MatchController
                 }
                 break;
             case "catchEnd": CatchEnd(); break;
+            case "stumpingAttempt":
+            case "stumpingAppeal":
+            case "waitFor3rdUmpireResult":
+            case "Show3rdUmpireResult":
+                Stumping();
+                break;
             case "CaughtBehind": Status("waitForCaughtBehindResult"); break;
             case "waitForCaughtBehindResult":
             case "decisionPending":

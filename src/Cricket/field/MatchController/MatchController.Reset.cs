@@ -35,7 +35,7 @@ public partial class MatchController
         lbwAppeal = LBW = wideBallChecked = ballInline = false;
         canBe4or6 = 6;
         _contacts.Reset();
-        shotPlayed = "";
+        shotPlayed = strikerStroke = "";
         edgeCatch = canKeeperCollectBall = false;
         UmpireInitialDecision = "";
         if (!replayMode) savedSummary = "";
