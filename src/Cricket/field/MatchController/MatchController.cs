@@ -9,8 +9,10 @@ namespace Cricket.Field;
 /// Files: this one holds the ball-state flags the referee reads, the parked report of an edge review and
 /// the replay hand-back; Cycle the per-ball states and run-up events; Reset the per-ball and new-innings
 /// resets; Bindings the scene's figures and markers; Delivery the pitching spot and flight numbers; Flight
-/// the ball in the air; Contacts stumps and pads; Keeper the take, the signals and the reports; BowlerSide
-/// the side, oversteps; BowlingPanel and BattingInput the members the two panels call.
+/// the ball in the air; Contacts stumps and pads; Keeper the take, the signals and the reports; Stumping
+/// the stumping chance; BowlerSide the side and oversteps; Aiming the user's spot and side change;
+/// BowlingPanel and BattingInput the members the two panels call. A driver that reports balls itself sets
+/// <see cref="scriptedBalls"/> and the field then keeps only the referee's flags.
 /// </summary>
 public partial class MatchController : MonoBehaviour
 {
