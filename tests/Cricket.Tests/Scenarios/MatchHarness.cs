@@ -9,9 +9,9 @@ using Engine;
 namespace Cricket.Tests.Scenarios;
 
 /// <summary>
-/// The shipped match scene, run headless with the match the test sets up. The harness plays
+/// The shipped match scene, run headless with the match the test sets up. By default the harness plays
 /// the field's part: it bowls each ball the referee starts and reports it from a script, and taps through
-/// the between-ball screens.
+/// the between-ball screens. Opened with <c>realField</c> the field plays and reports every ball itself.
 /// </summary>
 public sealed class MatchHarness : IDisposable
 {
@@ -45,7 +45,7 @@ public sealed class MatchHarness : IDisposable
 
     /// <summary>Sets up a match and opens the scene; the referee starts on the first frame.</summary>
     public static MatchHarness Open(int mode = 0, int oversIndex = 1, bool userBatsFirst = true, int seed = 7,
-        Action? configure = null)
+        Action? configure = null, bool realField = false)
     {
         GameController.ResetToDefaults();
         AutoSave.ResetForTests();
@@ -59,7 +59,10 @@ public sealed class MatchHarness : IDisposable
         GameController.TeamList = new[] { TeamData.Make("Northern Lights", "NLT", 'A'), TeamData.Make("Southern Stars", "SST", 'B') };
         configure?.Invoke();
         var host = HeadlessHost.ForTests(new CricketGame(), seed, Scene, CricketGame.Name);
-        return new MatchHarness(host);
+        var harness = new MatchHarness(host);
+        // The scripted reports stand in for the field; a field playing too would report each ball twice.
+        harness.Field.scriptedBalls = !realField;
+        return harness;
     }
 
     public bool MatchOver => Referee.action == RefereeAction.MatchOver;
@@ -138,6 +141,32 @@ public sealed class MatchHarness : IDisposable
         int outIndex = d.OutNonStriker ? GameController.NonStrikerIndex : s;
         Referee.UpdateCurrentBall(d.Valid ? 1 : 0, d.Faced ? 1 : 0, d.Runs, d.Extra, s, d.Wicket ? 1 : 0, d.WicketType, b,
             d.Catcher, d.Wicket ? outIndex : 0, d.Boundary);
+    }
+
+    /// <summary>Game seconds each ball the field played took from its start to its report.</summary>
+    public readonly List<float> BallSeconds = new();
+    /// <summary>The field's report line of each ball it played.</summary>
+    public readonly List<string> Reports = new();
+
+    /// <summary>
+    /// With the real field: waits for the next ball and lets the field play it to its report. Fails when the
+    /// ball runs longer than <paramref name="watchdogSeconds"/> of game time, or is reported more than once.
+    /// False when the match ended instead.
+    /// </summary>
+    public bool PlayFieldBall(float watchdogSeconds = 60f)
+    {
+        var f = Field;
+        if (!NextBallOrEnd()) return false;
+        int started = f.ballsStarted, reported = f.ballsReported;
+        if (reported != started - 1)
+            throw new InvalidOperationException($"ball {started} started with {reported} reports");
+        float from = Time.time;
+        if (!Advance(() => f.ballsReported > reported, watchdogSeconds))
+            throw new InvalidOperationException($"watchdog: ball {started} ran {watchdogSeconds} s without a report (field action {f.action}, keeper \"{f.wicketKeeperStatus}\", ball status \"{f.ballStatus}\", referee {Referee.action}, bowler type {GameController.BowlerType} {f.currentBowlerType}, panel {Get<BowlingControls>().shown} {Get<BowlingControls>().action}, zoom {f.zoomCameraToBowlerStartTime} at {Time.time})");
+        BallSeconds.Add(Time.time - from);
+        Reports.Add(f.lastReportLine);
+        _ballsBowled = started;
+        return true;
     }
 
     /// <summary>Runs on until the match summary is up.</summary>

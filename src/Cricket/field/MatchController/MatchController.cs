@@ -5,9 +5,14 @@ using Engine;
 namespace Cricket.Field;
 
 /// <summary>
-/// The on-field simulation of one ball. This is the part the referee talks to: the ball-state flags it
-/// reads when scoring, the parked report of an edge review, and the steps it asks for between balls. The
-/// delivery, batting, fielding and camera work come with the field's own classes.
+/// The on-field simulation of one ball, from the referee's start of a delivery to its one ball-end report.
+/// Files: this one holds the ball-state flags the referee reads, the parked report of an edge review and
+/// the replay hand-back; Cycle the per-ball states and run-up events; Reset the per-ball and new-innings
+/// resets; Bindings the scene's figures and markers; Delivery the pitching spot and flight numbers; Flight
+/// the ball in the air; Contacts stumps and pads; Keeper the take, the signals and the reports; Stumping
+/// the stumping chance; BowlerSide the side and oversteps; Aiming the user's spot and side change;
+/// BowlingPanel and BattingInput the members the two panels call. A driver that reports balls itself sets
+/// <see cref="scriptedBalls"/> and the field then keeps only the referee's flags.
 /// </summary>
 public partial class MatchController : MonoBehaviour
 {
@@ -32,7 +37,6 @@ public partial class MatchController : MonoBehaviour
     public bool CanShowCountDown;
     public bool fieldRestriction;
     public bool gamePaused;
-    public bool ballReleased;
     public int runsScoredInLineNoBall;
     public int currentBallNoOfRuns;
 
@@ -50,36 +54,9 @@ public partial class MatchController : MonoBehaviour
 
     public float strikerZPos() => strikerZ;
 
-    /// <summary>Starts the next delivery with "user" or "computer" on each side.</summary>
-    public virtual void BowlNextBall(string batting, string bowling)
-    {
-        battingBy = batting;
-        bowlingBy = bowling;
-        // Every figure and ball flag starts afresh for the delivery.
-        overStepBall = wideBall = false;
-        wicketKeeperStatus = "";
-        strikerZ = 8.8f;
-        action = -2;
-        ballsStarted++;
-    }
-
-    public virtual void StartBowling()
-    {
-        if (!replayMode) CanShowCountDown = true;
-        noBall = false;
-        action = 0;
-    }
-
-    public virtual void BlockBowlerSideChange() { }
     public virtual void ClearTrace() { }
-    public virtual void NewInnings() { }
-    public virtual void ResetFielders() { }
-    public virtual void ActivateBowlerSideChangeViaUI() { }
-    public virtual void ResetAll() { }
-    public virtual void ShowPreviewCamera(bool show) { }
     public virtual void StopIntroFielderAnimation() { }
     public virtual void IntroCompleted() { }
-    public virtual void EnableAllSkinRenderers(bool show) { }
     public virtual void batsmanCelebration(string celebration) { }
     public virtual void destroyCelebrationBatsman() { }
 
@@ -100,11 +77,14 @@ public partial class MatchController : MonoBehaviour
         PlayerPrefs.DeleteKey("CTBowler");
         PlayerPrefs.DeleteKey("bowlerBowlStraight" + mode);
         PlayerPrefs.DeleteKey("stumpBallCount" + mode);
+        randomBowler = Engine.Random.Range(1, 3);
+        _sideSwitch.Forget();
+        if (bowlingBy == "computer") bowlerSide = Cricket.Field.Rules.BowlerSideRules.NewOverSide(Runtime.Current.Random);
+        ShowAllPlayers();
     }
 
     /// <summary>The time scale kept at a pause, put back when play resumes.</summary>
     public float gamePausedTimeScale = 1f;
-    public bool userBowlerCanMoveBowlingSpot = true;
 
     /// <summary>
     /// True keeps the time scale aside and stops the clock; false resumes, through the 3-2-1 countdown when
