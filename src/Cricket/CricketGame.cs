@@ -31,7 +31,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(AdsScene.Name, AdsScene.Build);
         runtime.Scenes.Register(AdsScene.InterstitialName, AdsScene.BuildInterstitial);
         runtime.Scenes.Register(AdsScene.RewardedName, AdsScene.BuildRewarded);
-        runtime.Scenes.Register(StadiumScene.Name, StadiumScene.Build);
         ScreensShowcase.Register(runtime);
         StoreScene.Register(runtime.Scenes);
         FrontEndShowcase.Register(runtime.Scenes);
