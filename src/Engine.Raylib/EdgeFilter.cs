@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Anti-aliasing as a post-process (a small FXAA): the 3D pass is drawn into a single-sampled texture, then
-/// copied to the window through a shader that blends across high-contrast edges. Costs one full-screen pass
+/// Anti-aliasing as a post-process: the 3D pass is drawn into a single-sampled texture, then copied to the
+/// window through a shader that softens high-contrast edges. Costs one full-screen pass
 /// instead of shading and resolving several samples a pixel, which is what a software rasteriser can afford.
 /// The UI is drawn afterwards on the window, so text stays sharp. Owns its render texture and shader.
 /// </summary>
@@ -37,24 +37,15 @@ internal sealed unsafe class EdgeFilter : IDisposable
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
         void main()
         {
+            // Three fetches: the pixel, and two bilinear taps that each average a 2x2 block on either diagonal.
+            // Where those blocks differ in brightness an edge runs through: blend towards their mean.
             vec2 uv = fragTexCoord;
             vec3 m = texture(texture0, uv).rgb;
-            vec3 nw = texture(texture0, uv + vec2(-uTexel.x, -uTexel.y)).rgb;
-            vec3 ne = texture(texture0, uv + vec2(uTexel.x, -uTexel.y)).rgb;
-            vec3 sw = texture(texture0, uv + vec2(-uTexel.x, uTexel.y)).rgb;
-            vec3 se = texture(texture0, uv + vec2(uTexel.x, uTexel.y)).rgb;
-            float lm = luma(m), lnw = luma(nw), lne = luma(ne), lsw = luma(sw), lse = luma(se);
-            float lo = min(lm, min(min(lnw, lne), min(lsw, lse)));
-            float hi = max(lm, max(max(lnw, lne), max(lsw, lse)));
-            if (hi - lo < max(0.05, hi * 0.125)) { finalColor = vec4(m, 1.0); return; }
-            vec2 dir = vec2(-((lnw + lne) - (lsw + lse)), (lnw + lsw) - (lne + lse));
-            float reduce = max((lnw + lne + lsw + lse) * 0.03125, 1.0 / 128.0);
-            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
-            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * uTexel;
-            vec3 a = 0.5 * (texture(texture0, uv - dir * (1.0 / 6.0)).rgb + texture(texture0, uv + dir * (1.0 / 6.0)).rgb);
-            vec3 b = a * 0.5 + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
-            float lb = luma(b);
-            finalColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
+            vec3 a = texture(texture0, uv + uTexel * 0.5).rgb;
+            vec3 b = texture(texture0, uv - uTexel * 0.5).rgb;
+            float edge = abs(luma(a) - luma(b));
+            float w = clamp((edge - 0.04) * 6.0, 0.0, 0.6);
+            finalColor = vec4(mix(m, (a + b) * 0.5, w), 1.0);
         }
         """;
 
@@ -103,12 +94,15 @@ internal sealed unsafe class EdgeFilter : IDisposable
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
         var texel = new Vector2(1f / _w, 1f / _h);
+        // An opaque copy: blending would make the rasteriser read every pixel back as well.
+        Rlgl.DisableColorBlend();
         Raylib_cs.Raylib.BeginShaderMode(_shader);
         Raylib_cs.Raylib.SetShaderValue(_shader, _texelLoc, &texel, ShaderUniformDataType.Vec2);
         // Render textures are stored bottom-up: a negative source height flips them upright.
         Raylib_cs.Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _w, -_h), new Rectangle(0, 0, screenW, screenH),
             Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib_cs.Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
