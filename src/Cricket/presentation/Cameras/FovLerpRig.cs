@@ -47,7 +47,9 @@ public abstract class FovLerpRig<T> : GenericSingleton<T> where T : FovLerpRig<T
             // Aimed at the pick-up as it is placed; the rig never turns it after that.
             BLC.transform.LookAt(new Vector3(pos_x, 1f, pos_z));
         }
-        Invoke(ArmMethodName, BroadcastRules.ArmDelay);
+        // Armed 0.5 s after the first placement; the placements of every later frame change nothing of that,
+        // so one pending arming is enough.
+        if (!boundaryCamEnable && !IsInvoking(ArmMethodName)) Invoke(ArmMethodName, BroadcastRules.ArmDelay);
     }
 
     public void setBallFirstBounce(float bounceDistance) => bouncesAt = bounceDistance;

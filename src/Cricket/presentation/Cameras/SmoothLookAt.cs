@@ -23,8 +23,14 @@ public abstract class SmoothLookAt<T> : GenericSingleton<T>, ISmoothLookAt where
     {
         if (target is null) return;
         offset = transform.position - target.position;
-        tween?.Kill();
-        tween = transform.MoveTo(target.position + offset, 1f).SetAutoKill(false);
+        Vector3 destination = target.position + offset;
+        // The rigs restart the chase every frame of a pick-up: the kept move is started again, not remade.
+        if (tween is not null && (tween.IsActive || tween.IsComplete))
+        {
+            tween.ChangeEndValue(destination, snapStartValue: true);
+            tween.Restart();
+        }
+        else tween = transform.MoveTo(destination, 1f).SetAutoKill(false);
         canMove = true;
     }
 
