@@ -10,7 +10,7 @@ namespace Bench;
 /// articulated figures of 16 parts, 5,000 crowd instances, 15 UI widgets and 3 cameras (one picture in
 /// picture). Prints median and 99th-percentile frame times over 600 frames and bytes allocated per frame.
 /// dotnet run -c Release --project bench -- frame-time [frames] [low|high] [msaa-window]
-/// The real match scene instead: frame-time stadium [frames] [low|high] [main|side|camera object name]; PROBE_HIDE_UI=1
+/// The real match scene instead: frame-time stadium [frames] [low|high] [main|side|broadcast|camera object name] (broadcast: a scripted shot cycle switching the broadcast cameras); PROBE_HIDE_UI=1
 /// switches its screens' canvases off (for a look at the ground alone in PROBE_SCREENSHOT) and
 /// PROBE_SKIP=labels,crowd,figures,boards leaves out its shirt labels, stands and crowd, figures or boards.
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
@@ -37,6 +37,8 @@ public static class FrameTimeProbe
         public void Configure(Runtime runtime) => runtime.Scenes.Register(FirstScene, scene =>
         {
             Cricket.Scenes.Stadium.StadiumScene.Build(scene);
+            // The broadcast cameras switching through a scripted shot and celebration.
+            if (_view == "broadcast") new GameObject("Probe Broadcast").AddComponent<BroadcastDrive>();
             if (_view != "main" || Environment.GetEnvironmentVariable("PROBE_HIDE_UI") == "1" || Environment.GetEnvironmentVariable("PROBE_SKIP") is not null)
                 new GameObject("Probe View").AddComponent<StadiumView>().view = _view;
         });
@@ -58,7 +60,7 @@ public static class FrameTimeProbe
         {
             if (_done) return;
             _done = true;
-            if (view != "main" && GameObject.Find(view)?.GetComponent<Camera>() is { } cam)
+            if (view != "main" && view != "broadcast" && GameObject.Find(view)?.GetComponent<Camera>() is { } cam)
             {
                 cam.enabled = true;
                 // A corner view (the field preview) draws over the main camera; a full view replaces it.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Cricket.Presentation.Cameras;
 using Engine;
 
 namespace Cricket.Scenes.Stadium;
@@ -72,6 +73,76 @@ public static class StadiumCameras
         // The stand-by view circles the ground behind the full-screen overlays, turned by its pivot.
         Transform standbyPivot = new GameObject("standbyCamPivot").transform;
         Make("standbyCam", new Vector3(0f, 28f, -95f), new Vector3(14f, 0f, 0f), 50f, parent: standbyPivot);
+
+        AddBroadcastRigs(main, standbyPivot);
+    }
+
+    /// <summary>
+    /// The broadcast's camera work: the main camera's views, the two boundary-line rigs (each standing in for
+    /// the side camera its shots cut to) with their line cameras, the line cameras' focus, the replay chase and
+    /// the stand-by turn. Everything tracks the live ball.
+    /// </summary>
+    private static void AddBroadcastRigs(Camera main, Transform standbyPivot)
+    {
+        Camera Cam(string name) => GameObject.Find(name)!.GetComponent<Camera>()!;
+        Transform? ball = GameObject.Find("ball")?.transform;
+        GameObject? batsman = GameObject.Find("batsman");
+
+        var views = main.gameObject.AddComponent<MainCameraViews>();
+        views.mainCamera = main;
+        views.rightSideCamera = Cam("rightSideCamera");
+        views.leftSideCamera = Cam("leftSideCamera");
+        views.umpireCamera = Cam("umpireCamera");
+        views.introCamera = Cam("introCamera");
+        views.replayCamera = Cam("replayCamera");
+        views.rightSideBoundaryCamera = Cam("rightSideBoundaryCamera");
+        views.leftSideBoundaryCamera = Cam("leftSideBoundaryCamera");
+        views.ultraMotionCamera = Cam("ultraMotionCamera");
+        views.previewCamera = Cam("previewCamera");
+        views.mainCameraZoomOutPosition = MainZoomOut;
+        views.fastBowlerZoomOutPosition = FastZoomOut;
+        views.mainCameraZoomInPosition = MainZoomIn;
+        views.mainCameraInitRotation = MainRotation;
+        views.mainCameraFieldOfView = MainFieldOfView;
+        views.ballTransform = ball;
+        views.ballRayCastReferenceGOTransform = ball;
+        views.batsmanTransform = batsman?.transform;
+        views.batsmanRefPoint = GameObject.Find("batsmanRefPoint")?.transform;
+        views.batsmanAnimationComponent = batsman?.GetComponent<Engine.Animation>();
+        views.mainUmpireAnimationComponent = GameObject.Find("mainUmpire")?.GetComponent<Engine.Animation>();
+        views.sideUmpireAnimationComponent = GameObject.Find("sideUmpire")?.GetComponent<Engine.Animation>();
+
+        Camera leftLine = Cam("leftLineCamera"), rightLine = Cam("rightLineCamera");
+        var leftLook = leftLine.gameObject.AddComponent<CustomSmoothLookAt>();
+        leftLook.target = ball;
+        var rightLook = rightLine.gameObject.AddComponent<SmoothLookAtTwo>();
+        rightLook.target = ball;
+        foreach (Camera line in new[] { leftLine, rightLine })
+        {
+            var focus = line.gameObject.AddComponent<AutoFocus>();
+            focus.cam = line;
+            focus.ball = ball;
+            focus.centerPoint = GameObject.Find("Outfield")?.transform;
+        }
+
+        // Shots from 90 to 270 degrees cut to the left side camera but are picked up by the right rig.
+        var leftRig = Cam("leftSideBoundaryCamera").gameObject.AddComponent<LeftFovLerp>();
+        leftRig.BLC = Cam("leftSideBoundaryCamera");
+        leftRig.mainCam = Cam("rightSideCamera");
+        leftRig.target = ball;
+        leftRig.lineCamera = leftLook;
+        var rightRig = Cam("rightSideBoundaryCamera").gameObject.AddComponent<RightFovLerp>();
+        rightRig.BLC = Cam("rightSideBoundaryCamera");
+        rightRig.mainCam = Cam("leftSideCamera");
+        rightRig.target = ball;
+
+        var chase = Cam("replayCamera").gameObject.AddComponent<ReplaySmoothFollow>();
+        chase.target = ball;
+        chase.enabled = false;
+
+        var standby = standbyPivot.gameObject.AddComponent<StandbyCam>();
+        standby.standbyCam = Cam("standbyCam");
+        standby.standbyCamPivot = standbyPivot;
     }
 
     private static Camera Make(string name, Vector3 at, Vector3 euler, float fov, bool on = false, Transform? parent = null)
