@@ -34,5 +34,6 @@ public sealed class CricketGame : IGame
         ScreensShowcase.Register(runtime);
         StoreScene.Register(runtime.Scenes);
         FrontEndShowcase.Register(runtime.Scenes);
+        LeagueScene.Register(runtime.Scenes);
     }
 }

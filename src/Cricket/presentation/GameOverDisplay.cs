@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Cricket.Core;
+using Cricket.Core.Tournaments;
 using Cricket.Field;
 using Cricket.Match;
 using Engine;
@@ -181,7 +182,7 @@ public class GameOverDisplay : MonoBehaviour
                 break;
             case PlayMode.Knockout:
                 PlayerPrefs.SetInt("T20Paid", 0);
-                if (status == "Win") GameController.screenToDisplay = "fixtures";
+                if (!KnockoutProgression.ResultDeletesRecord(myTeamScore, oppTeamScore, stage)) GameController.screenToDisplay = "fixtures";
                 else
                 {
                     PlayerPrefs.DeleteKey("tour");

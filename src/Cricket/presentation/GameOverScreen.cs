@@ -1,4 +1,5 @@
 using Cricket.Core;
+using Cricket.Core.Tournaments;
 using Cricket.Field;
 using Cricket.Match;
 using Engine;
@@ -80,15 +81,25 @@ public class GameOverScreen : MonoBehaviour
         }
     }
 
-    /// <summary>The knockout cup's progression after a match; the front end's tournament code takes it over.</summary>
-    public virtual void tournamentUpdate(int winner, bool simulated) =>
-        Log.Info("Knockout progression is not in this build; winner " + winner.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>The knockout cup's progression after a match: "Lost" when the user is out, "Won" otherwise.</summary>
+    public virtual void tournamentUpdate(int winner, bool simulated)
+    {
+        TournamentProgress p = KnockoutProgression.tournamentUpdate(winner, simulated);
+        GameMode.Find()?.PlayGameSound(p == TournamentProgress.Eliminated ? "Lost" : "Won");
+    }
 
-    /// <summary>The premier league's progression after a match; the front end's tournament code takes it over.</summary>
-    public virtual void UpdateVTLIndiaTournamentData(string text, int winner) => Log.Info("League progression is not in this build: " + text);
+    /// <summary>The premier league's progression after a match; a missed play-off place arms the failed popup.</summary>
+    public virtual void UpdateVTLIndiaTournamentData(string text, int winner) =>
+        ArmWhenOut(PremierLeagueProgression.UpdateVTLIndiaTournamentData(text, winner, HostDraws.Instance));
 
-    /// <summary>The world cup's progression after a match; the front end's tournament code takes it over.</summary>
-    public virtual void UpdateWorldCupTournamentData(string text, int winner) => Log.Info("World-cup progression is not in this build: " + text);
+    /// <summary>The world cup's progression after a match; a missed quarter final arms the failed popup.</summary>
+    public virtual void UpdateWorldCupTournamentData(string text, int winner) =>
+        ArmWhenOut(WorldCupProgression.UpdateWorldCupTournamentData(text, winner, HostDraws.Instance));
+
+    private static void ArmWhenOut(TournamentProgress p)
+    {
+        if (p == TournamentProgress.MissedQualification && TournamentFailedPopUp.Find() is { } failed) failed.showMe = true;
+    }
 
     /// <summary>Shows the result screen without the ceremony.</summary>
     public void showMe()

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Cricket.Core;
+using Engine;
+
+namespace Cricket.Frontend.League;
+
+/// <summary>Pieces the league screens share: team flags, the user's highlight colour, plain texts.</summary>
+internal static class LeagueLook
+{
+    public static readonly Color UserStrip = new(158f / 255f, 113f / 255f, 46f / 255f);
+
+    /// <summary>The team's flag from the scene's flag holder, else its shirt colour; an undecided place is grey.</summary>
+    public static void Flag(Image? img, TeamInfo? team)
+    {
+        if (img is null) return;
+        if (team is null)
+        {
+            img.sprite = UIFactory.RoundedSprite;
+            img.type = ImageType.Sliced;
+            img.color = FrontendLook.Grey;
+            return;
+        }
+        NamedTexture? flag = FlagHolder.instance?.SearchFlagByName(team.abbrevation);
+        if (flag is not null)
+        {
+            if (img.sprite?.texture != flag.texture) img.sprite = Sprite.Create(flag.texture);
+            img.type = ImageType.Simple;
+            img.color = Color.White;
+        }
+        else
+        {
+            img.sprite = UIFactory.RoundedSprite;
+            img.type = ImageType.Sliced;
+            img.color = TeamArt.ShirtColor(team);
+        }
+    }
+
+    public static Image FlagImage(Transform parent, string name, Vector2 size, Vector2 position)
+    {
+        Image img = UIFactory.Image(parent, name, FrontendLook.Grey, FrontendLook.Centre, size, position, UIFactory.RoundedSprite);
+        img.raycastTarget = false;
+        return img;
+    }
+}
