@@ -78,7 +78,7 @@ public class IntroScript : MonoBehaviour
         InvokeRepeating(nameof(SetFielderAnimation), 0f, 3f);
     }
 
-    public void SetFielderAnimation() => IntroStage.SetFielderAnimation(Runtime.Current.Random);
+    public void SetFielderAnimation() => IntroStage.SetFielderAnimation(CutSceneRandom.Current);
 
     public void StopIntroFielderAnimation()
     {
@@ -172,7 +172,7 @@ public class IntroScript : MonoBehaviour
         Figure? batsman = IntroStage.Batsman;
         Striker = batsman?.gameObject;
         IntroStage.Place(batsman, new Vector3(-67f, 0f, -8f), 90f);
-        IntroStage.Play(batsman, WalkInClip.Choose(Runtime.Current.Random), 1f);
+        IntroStage.Play(batsman, WalkInClip.Choose(CutSceneRandom.Current), 1f);
         Follow(batsman, new Vector3(-7f, 5.5f, -6f), new Vector3(20f, 50f, 0f));
     }
 
