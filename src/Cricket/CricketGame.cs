@@ -29,5 +29,6 @@ public sealed class CricketGame : IGame
         runtime.Scenes.Register(StadiumScene.Name, StadiumScene.Build);
         ScreensShowcase.Register(runtime);
         StoreScene.Register(runtime.Scenes);
+        CeremonyScene.Register(runtime);
     }
 }
