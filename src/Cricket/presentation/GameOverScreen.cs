@@ -111,6 +111,7 @@ public class GameOverScreen : MonoBehaviour
             referee.GameQuitted();
         }
         GameOverDisplay.Find()?.HideMe();
+        Ceremony.TrophyCeremany.Find()?.StopFieldersCelebration();
         Time.timeScale = 1f;
     }
 }

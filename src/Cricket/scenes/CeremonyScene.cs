@@ -48,7 +48,7 @@ public static class CeremonyScene
         ceremony.Captain = captain;
         ceremony.ManOfTheMatchAnimation = captain.animation;
 
-        // The cup rides in his right hand, held out in front of him.
+        // The cup rides in his right hand, held out in front of him and standing upright.
         var trophy = new GameObject("Trophy");
         trophy.transform.SetParent(captain.Joint(FigureRig.RightHand), false);
         trophy.transform.localPosition = new Vector3(-0.08f, -0.12f, 0.08f);
@@ -56,6 +56,7 @@ public static class CeremonyScene
         var r = trophy.AddComponent<MeshRenderer>();
         r.mesh = TrophyMesh.Cup();
         r.material = new Material(new Color(0.93f, 0.74f, 0.2f));
+        trophy.AddComponent<UprightHold>();
     }
 
     /// <summary>The match scene as quick play opens it, with the ceremony brought on top straight away.</summary>
