@@ -35,5 +35,6 @@ public sealed class CricketGame : IGame
         StoreScene.Register(runtime.Scenes);
         FrontEndShowcase.Register(runtime.Scenes);
         LeagueScene.Register(runtime.Scenes);
+        CeremonyScene.Register(runtime);
     }
 }

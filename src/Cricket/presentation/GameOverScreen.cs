@@ -122,6 +122,7 @@ public class GameOverScreen : MonoBehaviour
             referee.GameQuitted();
         }
         GameOverDisplay.Find()?.HideMe();
+        Ceremony.TrophyCeremany.Find()?.StopFieldersCelebration();
         Time.timeScale = 1f;
     }
 }

@@ -45,7 +45,10 @@ public sealed class MatchRewardScenarios
 
         m.Tap(summary.nextBtn!.GetComponentInChildren<Button>()!);
         var result = Lookup.Of<GameOverDisplay>()!;
-        Assert.True(result.Shown, "with no ceremony scene the chain goes straight on to the result");
+        // The trophy ceremony stands between the summary and the result.
+        Assert.True(m.Advance(() => SceneManager.GetSceneByName("Ceremony") is not null, 5f), "the ceremony comes up on top of the match");
+        Assert.False(result.Shown);
+        Assert.True(m.Advance(() => result.Shown, 30f), "the ceremony goes on to the result");
         Assert.False(summary.holder.activeSelf);
         Assert.Equal(status, result.matchStatus);
         Assert.Equal(coins, GameController.Coins - before);

@@ -190,6 +190,11 @@ public sealed class StadiumSceneTests
             Assert.Equal(4, Find("digitalScreen").GetComponent<BigScreenPictures>()!.pictures.Length);
 
             Camera main = Find("mainCamera").GetComponent<Camera>()!;
+            // The innings opens on the intro cut-scene: only its camera draws until it hands back to the field.
+            Camera intro = Find("introCamera").GetComponent<Camera>()!;
+            Assert.True(intro.enabled);
+            Assert.False(main.enabled);
+            Assert.True(host.RunUntil(() => !intro.enabled, seconds: 30f));
             Assert.True(main.enabled);
             Assert.Equal(10f, main.fieldOfView);
             Assert.True(Vector3.Distance(StadiumCameras.FastZoomOut, main.transform.position) < 1e-4f);

@@ -133,6 +133,8 @@ public partial class GameMode
             if (bowler is not null) bowler.BowlerList.BallsBowled++;
             if (currentBall >= 0 && currentBall < team.ballUpdate.Length)
                 team.ballUpdate[currentBall] = (runsScored + extraRun).ToString(CultureInfo.InvariantCulture);
+            BallSimulationManager.Find()?.SetBallSimulationData(BallSimulationManager.OutcomeWord(isWicket == 1, runsScored),
+                field?.currentBowlerType ?? "", "right", "right");
         }
         else isValidBall = false;
         var chip = BallChip.For(validBall == 1, isWicket == 1, runsScored, extraRun, noBall, wide, field?.wicketKeeperStatus);
