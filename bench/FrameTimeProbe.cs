@@ -20,8 +20,8 @@ public static class FrameTimeProbe
 {
     public static void Register() => Program.Register("frame-time", Run);
 
-    // The match scene settles for longer: its first card and the ad stand-ins' first answers come within 5 s.
-    private const int Warmup = 120, StadiumWarmup = 360;
+    // The match scene settles for longer: its intro cut-scene, first card and the ad stand-ins' answers take 15 s.
+    private const int Warmup = 120, StadiumWarmup = 900;
 
     private sealed class ProbeGame : IGame
     {
