@@ -7,7 +7,7 @@ namespace Cricket.Scenes;
 
 /// <summary>
 /// The menu scene: the main page and the set-up screens (overs, teams, playing XI, fee, toss), the store,
-/// rewards and settings, the popups, the ad pause and the loading overlay. The flags of every shipped team are drawn once here.
+/// rewards and settings, the premier league's stage screen, points table and play-offs, the popups, the ad pause and the loading overlay. The flags of every shipped team are drawn once here.
 /// </summary>
 public static class MainMenuScene
 {
@@ -38,9 +38,19 @@ public static class MainMenuScene
         MenuServices.Add<SevenDaysRewards>();
         MenuServices.Add<DailyRewards>();
         MenuServices.Add<SettingsPanel>();
+        var league = MenuServices.Add<Cricket.Frontend.League.PremierLeague>();
+        league.hideMainPage = HideMainPage;
+        league.showMainPage = ShowMainPage;
+        MenuServices.Add<Cricket.Frontend.League.PremierLeaguePointsTable>();
+        var playOffs = MenuServices.Add<Cricket.Frontend.League.PremierLeaguePlayOff>();
+        playOffs.hideMainPage = HideMainPage;
+        playOffs.showMainPage = ShowMainPage;
         MenuServices.Add<AdLoadingScreen>();
         MenuServices.Add<LoadingPanel>();
     }
+
+    private static void HideMainPage() => MainPage.instance?.Hideme();
+    private static void ShowMainPage() => MainPage.instance?.ShowMe();
 
     // Both team sets, read without disturbing the team list a match may have left.
     private static List<TeamInfo> ShippedTeams()

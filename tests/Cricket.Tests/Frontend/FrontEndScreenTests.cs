@@ -218,7 +218,7 @@ public sealed class FrontEndScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_premier_league_button_goes_through_overs_and_team_and_returns_to_the_menu_until_the_league_screens_exist()
+    public void The_premier_league_button_goes_through_overs_and_team_to_the_league_stage_screen()
     {
         Open();
         Get<MainPage>().OpenPremierLeague();
@@ -232,7 +232,8 @@ public sealed class FrontEndScreenTests : IDisposable
         Assert.True(teams.PREMIERLEAGUE_PANEL!.activeSelf);
         Assert.False(teams.QUICKPLAY_PANEL!.activeSelf);
         teams.Next();
-        Assert.True(Get<MainPage>().Showing);
+        Assert.False(Get<MainPage>().Showing);
+        Assert.Equal("PremierLeague", GameController.pageName);
         Assert.Equal(1, PlayerPrefs.GetInt("PremierLeagueTeamsSelected"));
         Assert.Empty(_host!.Runtime.CaughtExceptions);
     }
