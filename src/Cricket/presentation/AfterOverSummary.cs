@@ -49,6 +49,7 @@ public class AfterOverSummary : MonoBehaviour
         FirebaseAnalyticsManager.instance?.LogEvent("GamePlay:AfterOverSummary:Show");
         shown = true;
         BroadcastStyle.Show(holder, true);
+        Cameras.StandbyCam.instance?.RotateStandbyCam();
         ValidateScoreDetails();
         ValidateGameModeDetails();
     }
@@ -76,6 +77,7 @@ public class AfterOverSummary : MonoBehaviour
     {
         shown = false;
         BroadcastStyle.Show(holder, false);
+        Cameras.StandbyCam.instance?.PauseTween();
     }
 
     protected override void Update()

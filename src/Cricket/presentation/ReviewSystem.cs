@@ -90,6 +90,7 @@ public class ReviewSystem : MonoBehaviour
         var team = Teams.Get(TeamIndex);
         userReview?.SetActive(true);
         shown = true;
+        Cameras.StandbyCam.instance?.RotateStandbyCam();
         SetFlag(team);
         Set(countryName, (team?.abbrevation ?? "").ToUpperInvariant());
         Set(reviewsLeftText, ReviewsLeftCaption + (team?.noofDRSLeft ?? 0).ToString(CultureInfo.InvariantCulture));
@@ -172,6 +173,7 @@ public class ReviewSystem : MonoBehaviour
     {
         shown = false;
         userReview?.SetActive(false);
+        Cameras.StandbyCam.instance?.PauseTween();
     }
 
     private void SetFlag(TeamInfo? team)

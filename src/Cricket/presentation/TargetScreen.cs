@@ -40,6 +40,7 @@ public class TargetScreen : MonoBehaviour
         shown = !hide;
         if (!hide) UpdateTarget();
         BroadcastStyle.Show(holder, !hide);
+        if (hide) Cameras.StandbyCam.instance?.PauseTween(); else Cameras.StandbyCam.instance?.RotateStandbyCam();
     }
 
     public void UpdateTarget()

@@ -68,6 +68,7 @@ public partial class MatchController
         // The ball drops dead behind the stumps.
         pauseTheBall = true;
         GameMode.Find()?.PlayGameSound("Bowled");
+        Cricket.Presentation.Cameras.MainCameraViews.instance?.ZoomCameraToUmpire();
     }
 
     /// <summary>The ball on the pads: it drops off them; the appeal and the umpire's decision follow its height and line.</summary>

@@ -3,6 +3,7 @@ using Cricket.Field.Figures;
 using Cricket.Field.Rules;
 using Cricket.Match;
 using Cricket.Presentation;
+using Cricket.Presentation.Cameras;
 using Engine;
 
 namespace Cricket.Field;
@@ -176,6 +177,11 @@ public partial class MatchController
     {
         if (zoomCameraToBowlerStartTime == -1f || Time.time - zoomCameraToBowlerStartTime <= 0.2f) return;
         zoomCameraToBowlerStartTime = -1f;
+        if (MainCameraViews.instance is { } views)
+        {
+            views.ZoomCameraToBowler(currentBowlerType, ZoomCameraToBowlerOnComplete);
+            return;
+        }
         if (mainCamera is not null)
             mainCamera.transform.position = currentBowlerType == "fast" ? fastBowlerZoomOutPosition : mainCameraZoomOutPosition;
         ZoomCameraToBowlerOnComplete();
@@ -233,7 +239,9 @@ public partial class MatchController
 
     public virtual void ZoomCameraToPitch()
     {
-        if (mainCamera is not null)
+        // The rig keeps its move, so the next reset or zoom stops it rather than fighting it.
+        if (MainCameraViews.instance is { } views) views.ZoomCameraToPitch(GameController.cameraType);
+        else if (mainCamera is not null)
             mainCamera.transform.MoveTo(mainCameraZoomInPosition, 5f).SetEase(Ease.InOutSine);
     }
 
@@ -257,6 +265,7 @@ public partial class MatchController
         ActivateColliders(true);
         ballReleased = true;
         ballStatus = "bowling";
+        if (MainCameraViews.instance is { } views) views.ballStatus = ballStatus;
         FindBowlingParameters();
         ballReleasedTime = Time.time;
         ShowBall(true);
@@ -277,10 +286,28 @@ public partial class MatchController
     }
 
     /// <summary>State 3 of the ball: keeper, flight (at the fixed step), the bowler's double.</summary>
-    public virtual void Action3Functions() => WicketKeeperPreBattingActions();
+    public virtual void Action3Functions()
+    {
+        WicketKeeperPreBattingActions();
+        LookForMainCameraTopDownView();
+    }
 
     /// <summary>State 4: the ball was hit. Until the hit is played out on the field, an edge to the keeper is still his.</summary>
-    public virtual void Action4Functions() => WicketKeeperPreBattingActions();
+    public virtual void Action4Functions()
+    {
+        WicketKeeperPreBattingActions();
+        LookForMainCameraTopDownView();
+    }
+
+    /// <summary>The main camera's live-ball view, fed this frame's ball state.</summary>
+    private void LookForMainCameraTopDownView()
+    {
+        if (MainCameraViews.instance is not { } views) return;
+        views.ballStatus = ballStatus;
+        views.ballAngle = ballAngle;
+        views.ballNoOfBounce = ballNoOfBounce;
+        views.LookForMainCameraTopDownView();
+    }
 
     /// <summary>
     /// The one ball-end report of this ball: logged as a line "ball O.B ..." and handed to the referee. A

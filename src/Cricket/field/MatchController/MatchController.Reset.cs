@@ -3,6 +3,7 @@ using Cricket.Core;
 using Cricket.Field.Figures;
 using Cricket.Field.Rules;
 using Cricket.Match;
+using Cricket.Presentation.Cameras;
 using Engine;
 
 namespace Cricket.Field;
@@ -115,14 +116,7 @@ public partial class MatchController
         PlayClip(runner, "Dravik_RunnerIdle", 0.5f);
         strikerStatus = nonStrikerStatus = "idle";
 
-        if (mainCamera is not null)
-        {
-            mainCamera.fieldOfView = 10f;
-            mainCamera.transform.eulerAngles = mainCameraInitRotation;
-        }
-        SetCameraOn(rightSideCamera, false);
-        SetCameraOn(leftSideCamera, false);
-        SetCameraOn(umpireCamera, false);
+        ResetBroadcastCameras();
         ShowPreviewCamera(false);
         sideCameraSelected = cameraToKeeper = false;
         upArrowKeyDown = downArrowKeyDown = leftArrowKeyDown = rightArrowKeyDown = false;
@@ -142,6 +136,32 @@ public partial class MatchController
             SetCameraOn(introCamera, false);
         }
         SetBowlerSide();
+    }
+
+    /// <summary>
+    /// The cameras' part of the reset: the broadcast rigs when the scene has them, else the field's own cameras.
+    /// The rigs switch the main camera on; while the intro is pending its cut-scene owns the cameras, so the
+    /// main camera is left as it stood.
+    /// </summary>
+    private void ResetBroadcastCameras()
+    {
+        if (MainCameraViews.instance is { } views)
+        {
+            bool mainOn = mainCamera?.enabled ?? false;
+            views.ResetCameras(currentBowlerType);
+            if (playIntro) SetCameraOn(mainCamera, mainOn);
+            LeftFovLerp.instance?.ResetCamera();
+            RightFovLerp.instance?.ResetCamera();
+            views.resetUltraMotionVariables();
+        }
+        else if (mainCamera is not null)
+        {
+            mainCamera.fieldOfView = 10f;
+            mainCamera.transform.eulerAngles = mainCameraInitRotation;
+        }
+        SetCameraOn(rightSideCamera, false);
+        SetCameraOn(leftSideCamera, false);
+        SetCameraOn(umpireCamera, false);
     }
 
     private void PlaceBowlerAndKeeper()

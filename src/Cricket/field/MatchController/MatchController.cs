@@ -57,8 +57,8 @@ public partial class MatchController : MonoBehaviour
     public virtual void ClearTrace() { }
     public virtual void StopIntroFielderAnimation() { }
     public virtual void IntroCompleted() { }
-    public virtual void batsmanCelebration(string celebration) { }
-    public virtual void destroyCelebrationBatsman() { }
+    public virtual void batsmanCelebration(string celebration) => Cricket.Presentation.Cameras.MainCameraViews.instance?.batsmanCelebration(celebration);
+    public virtual void destroyCelebrationBatsman() => Cricket.Presentation.Cameras.MainCameraViews.instance?.destroyCelebrationBatsman();
 
     /// <summary>Clears the free-hit state after an innings.</summary>
     public virtual void resetNoBallVairables()
