@@ -44,7 +44,13 @@ internal sealed class UiRenderer
             }
             switch (it.graphic)
             {
-                case Image img: DrawImage(img, it.alpha); break;
+                case Image img when IsFlat(img):
+                    Engine.Color c = img.DrawColor(it.alpha);
+                    while (i + 1 < items.Count && items[i + 1].graphic is Image next && IsFlat(next) && items[i + 1].clip == it.clip && SameQuad(img, next))
+                        c = Over(c, next.DrawColor(items[++i].alpha));
+                    DrawImage(img, c);
+                    break;
+                case Image img: DrawImage(img, img.DrawColor(it.alpha)); break;
                 case Text txt: DrawText(txt, it.alpha); break;
             }
         }
@@ -61,9 +67,30 @@ internal sealed class UiRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawImage(Image img, float alpha)
+    /// <summary>An untextured plain rectangle: stacked ones on the same rectangle blend to one colour.</summary>
+    private static bool IsFlat(Image img) => img.sprite is null && img.type == ImageType.Simple;
+
+    private static bool SameQuad(Image a, Image b) =>
+        a.rectTransform.rect == b.rectTransform.rect && a.rectTransform.toScreen == b.rectTransform.toScreen;
+
+    /// <summary>
+    /// One colour that alpha-blends like <paramref name="under"/> then <paramref name="over"/>, so full-screen
+    /// dimming layers are filled once (the software rasteriser pays per pixel blended).
+    /// </summary>
+    private static Engine.Color Over(Engine.Color under, Engine.Color over)
     {
-        Engine.Color c = img.DrawColor(alpha);
+        float au = Quantise(under.a), ao = Quantise(over.a);
+        float a = 1f - (1f - au) * (1f - ao);
+        if (a <= 0f) return new Engine.Color(0f, 0f, 0f, 0f);
+        float ku = au * (1f - ao) / a, ko = ao / a;
+        return new Engine.Color(under.r * ku + over.r * ko, under.g * ku + over.g * ko, under.b * ku + over.b * ko, a);
+    }
+
+    // rlgl keeps vertex colours as bytes.
+    private static float Quantise(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f) / 255f;
+
+    private void DrawImage(Image img, Engine.Color c)
+    {
         if (c.a <= 0.002f) return;
         _verts.Clear();
         ImageGeometry.Build(img, c, _verts);
