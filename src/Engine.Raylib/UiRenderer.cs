@@ -44,7 +44,15 @@ internal sealed class UiRenderer
             }
             switch (it.graphic)
             {
-                case Image img: DrawImage(img, it.alpha); break;
+                case Image img when IsFlat(img):
+                    Engine.Color c = img.DrawColor(it.alpha);
+                    while (i + 1 < items.Count && items[i + 1].graphic is Image next && IsFlat(next) && items[i + 1].clip == it.clip && SameQuad(img, next))
+                        c = Over(c, next.DrawColor(items[++i].alpha));
+                    if (i + 1 < items.Count && items[i + 1].graphic is Image panel && items[i + 1].clip == it.clip && DrawUnderPanel(img, c, panel, items[i + 1].alpha))
+                        i++;
+                    else DrawImage(img, c);
+                    break;
+                case Image img: DrawImage(img, img.DrawColor(it.alpha)); break;
                 case Text txt: DrawText(txt, it.alpha); break;
             }
         }
@@ -61,14 +69,128 @@ internal sealed class UiRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawImage(Image img, float alpha)
+    /// <summary>An untextured plain rectangle: stacked ones on the same rectangle blend to one colour.</summary>
+    private static bool IsFlat(Image img) => img.sprite is null && img.type == ImageType.Simple;
+
+    private static bool SameQuad(Image a, Image b) =>
+        a.rectTransform.rect == b.rectTransform.rect && a.rectTransform.toScreen == b.rectTransform.toScreen;
+
+    /// <summary>
+    /// One colour that alpha-blends like <paramref name="under"/> then <paramref name="over"/>, so full-screen
+    /// dimming layers are filled once (the software rasteriser pays per pixel blended).
+    /// </summary>
+    private static Engine.Color Over(Engine.Color under, Engine.Color over)
     {
-        Engine.Color c = img.DrawColor(alpha);
+        float au = Quantise(under.a), ao = Quantise(over.a);
+        float a = 1f - (1f - au) * (1f - ao);
+        if (a <= 0f) return new Engine.Color(0f, 0f, 0f, 0f);
+        float ku = au * (1f - ao) / a, ko = ao / a;
+        return new Engine.Color(under.r * ku + over.r * ko, under.g * ku + over.g * ko, under.b * ku + over.b * ko, a);
+    }
+
+    // rlgl keeps vertex colours as bytes.
+    private static float Quantise(float v) => (byte)(Math.Clamp(v, 0f, 1f) * 255f) / 255f;
+
+    /// <summary>
+    /// A plain rectangle with a sliced panel on it whose middle is opaque white in its sprite: the middle is
+    /// filled once with both colours blended, the rectangle only around it (a dimmed screen under a card).
+    /// </summary>
+    private bool DrawUnderPanel(Image back, Engine.Color c, Image panel, float panelAlpha)
+    {
+        Engine.Color pc = panel.DrawColor(panelAlpha);
+        if (c.a <= 0.002f || pc.a <= 0.002f || !ScreenBox(back, back.rectTransform.rect, out Engine.Rect outer)) return false;
+        if (!Middle(panel, out Engine.Rect local) || !ScreenBox(panel, local, out Engine.Rect inner)) return false;
+        if (inner.width <= 0f || inner.height <= 0f || inner.xMin < outer.xMin || inner.yMin < outer.yMin || inner.xMax > outer.xMax || inner.yMax > outer.yMax) return false;
+        _verts.Clear();
+        Frame(Engine.Rect.MinMax(outer.xMin, outer.yMin, outer.xMax, inner.yMin), c);
+        Frame(Engine.Rect.MinMax(outer.xMin, inner.yMax, outer.xMax, outer.yMax), c);
+        Frame(Engine.Rect.MinMax(outer.xMin, inner.yMin, inner.xMin, inner.yMax), c);
+        Frame(Engine.Rect.MinMax(inner.xMax, inner.yMin, outer.xMax, inner.yMax), c);
+        DrawVerts(Rlgl.GetTextureIdDefault());
+        _verts.Clear();
+        ImageGeometry.Build(panel, pc, _verts);
+        Engine.Color both = Over(c, pc);
+        for (int q = 0; q + 6 <= _verts.Count; q += 6)
+        {
+            bool mid = true;
+            for (int k = q; k < q + 6 && mid; k++) mid = Within(_verts[k].position, inner);
+            if (!mid) continue;
+            for (int k = q; k < q + 6; k++) _verts[k] = _verts[k] with { color = both };
+        }
+        DrawVerts(_gpu.Texture(panel.sprite!.texture).Id);
+        return true;
+    }
+
+    private void Frame(Engine.Rect r, Engine.Color c)
+    {
+        if (r.width <= 0f || r.height <= 0f) return;
+        Vector2 a = new(r.xMin, r.yMin), b = new(r.xMax, r.yMin), d = new(r.xMin, r.yMax), e = new(r.xMax, r.yMax);
+        _verts.Add(new UIVertex { position = a, color = c }); _verts.Add(new UIVertex { position = b, color = c }); _verts.Add(new UIVertex { position = e, color = c });
+        _verts.Add(new UIVertex { position = a, color = c }); _verts.Add(new UIVertex { position = e, color = c }); _verts.Add(new UIVertex { position = d, color = c });
+    }
+
+    private static bool Within(Vector2 p, Engine.Rect r) =>
+        p.X >= r.xMin - 0.01f && p.X <= r.xMax + 0.01f && p.Y >= r.yMin - 0.01f && p.Y <= r.yMax + 0.01f;
+
+    /// <summary>A box in an image's own units on screen, when the image is not rotated.</summary>
+    private static bool ScreenBox(Image img, Engine.Rect local, out Engine.Rect screen)
+    {
+        Matrix3x2 m = img.rectTransform.toScreen;
+        screen = default;
+        if (m.M12 != 0f || m.M21 != 0f) return false;
+        Vector2 a = Vector2.Transform(new Vector2(local.xMin, local.yMin), m), b = Vector2.Transform(new Vector2(local.xMax, local.yMax), m);
+        screen = Engine.Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+        return true;
+    }
+
+    /// <summary>The middle part of a sliced image (own units), when its sprite is opaque white there.</summary>
+    private bool Middle(Image img, out Engine.Rect middle)
+    {
+        middle = default;
+        Sprite? sp = img.sprite;
+        if (img.type != ImageType.Sliced || sp is null || sp.border == Vector4.Zero || img.preserveAspect || !OpaqueMiddle(sp)) return false;
+        Engine.Rect r = img.rectTransform.rect;
+        float k = MathF.Max(0.0001f, img.pixelsPerUnitMultiplier);
+        float l = sp.border.X * k, b = sp.border.Y * k, rr = sp.border.Z * k, t = sp.border.W * k;
+        float sx = l + rr > r.width && l + rr > 0 ? r.width / (l + rr) : 1f;
+        float sy = b + t > r.height && b + t > 0 ? r.height / (b + t) : 1f;
+        middle = Engine.Rect.MinMax(r.xMin + l * sx, r.yMin + b * sy, r.xMax - rr * sx, r.yMax - t * sy);
+        return true;
+    }
+
+    private readonly Dictionary<Texture2D, (int version, bool opaque)> _opaque = new();
+
+    private bool OpaqueMiddle(Sprite sp)
+    {
+        Texture2D tex = sp.texture;
+        if (_opaque.TryGetValue(tex, out var known) && known.version == tex.Version) return known.opaque;
+        // Filtering reaches one texel past the middle's edge.
+        int b = (int)MathF.Min(sp.border.Y, sp.border.W);
+        int x0 = (int)(sp.rect.x + sp.border.X) - 1, x1 = (int)MathF.Ceiling(sp.rect.xMax - sp.border.Z);
+        int y0 = (int)sp.rect.y + b - 1, y1 = (int)MathF.Ceiling(sp.rect.yMax) - b;
+        bool opaque = tex.pixels.Length == tex.width * tex.height && x0 >= 0 && y0 >= 0 && x1 < tex.width && y1 < tex.height && x0 <= x1 && y0 <= y1;
+        for (int y = y0; y <= y1 && opaque; y++)
+            for (int x = x0; x <= x1 && opaque; x++)
+            {
+                Engine.Color p = tex.pixels[y * tex.width + x];
+                opaque = p.r >= 1f && p.g >= 1f && p.b >= 1f && p.a >= 1f;
+            }
+        _opaque[tex] = (tex.Version, opaque);
+        return opaque;
+    }
+
+    private void DrawImage(Image img, Engine.Color c)
+    {
         if (c.a <= 0.002f) return;
         _verts.Clear();
         ImageGeometry.Build(img, c, _verts);
         if (_verts.Count == 0) return;
-        uint tex = img.sprite is null ? Rlgl.GetTextureIdDefault() : _gpu.Texture(img.sprite.texture).Id;
+        DrawVerts(img.sprite is null ? Rlgl.GetTextureIdDefault() : _gpu.Texture(img.sprite.texture).Id);
+    }
+
+    private void DrawVerts(uint tex)
+    {
+        if (_verts.Count == 0) return;
         // Everything in the UI goes through rlgl as quads (a triangle repeats its last corner), so the
         // draw mode never changes between images and glyphs and rlgl keeps each texture.
         Rlgl.SetTexture(tex);
