@@ -8,32 +8,8 @@ namespace Cricket.Tests.Core.Save;
 
 /// <summary>The unfinished-match record written, stored and read back, mode by mode.</summary>
 [Collection("GameState")]
-public sealed class AutoSaveRecordTests : IDisposable
+public sealed class AutoSaveRecordTests : SaveFixture
 {
-    private readonly HeadlessHost _host;
-    private readonly List<string> _problems = new();
-
-    public AutoSaveRecordTests()
-    {
-        GameController.ResetToDefaults();
-        AutoSave.ResetForTests();
-        _host = HeadlessHost.ForTests();
-        Log.LineWritten += OnLine;
-    }
-
-    public void Dispose()
-    {
-        Log.LineWritten -= OnLine;
-        _host.Dispose();
-        GameController.ResetToDefaults();
-        AutoSave.ResetForTests();
-    }
-
-    private void OnLine(LogLevel level, string text)
-    {
-        if (level != LogLevel.Info) lock (_problems) _problems.Add(text);
-    }
-
     [Theory]
     [InlineData(0, "bat", "Exhibition", null)]
     [InlineData(2, "bat", "Tour-PremierLeague", null)]
@@ -58,7 +34,7 @@ public sealed class AutoSaveRecordTests : IDisposable
         // The menu reads it once and the match scene again: the second read changes nothing.
         Assert.True(AutoSave.LoadGame());
         Assert.Equal(expected, SavedMatchState.Capture());
-        Assert.Empty(_problems);
+        Assert.Empty(Warnings);
     }
 
     [Fact]
@@ -183,12 +159,12 @@ public sealed class AutoSaveRecordTests : IDisposable
         string text = PlayerPrefs.GetString("TestMatch");
         Assert.Contains("<TMBatting3>0</TMBatting3><TMBowling3>0</TMBowling3><currentSession>", text);
         Assert.DoesNotContain("TMBatting4", text);
-        Assert.Contains(_problems, p => p.Contains("innings 4 is past the 4 innings rows"));
+        Assert.Contains(Warnings, p => p.Contains("innings 4 is past the 4 innings rows"));
 
         SavedMatchState.FreshRun(PlayMode.TestMatch);
         Assert.False(AutoSave.LoadGame());
         Assert.False(PlayerPrefs.HasKey("TestMatch"));
-        Assert.Contains(_problems, p => p.Contains("currentInnings") && p.Contains("cannot be resumed"));
+        Assert.Contains(Warnings, p => p.Contains("currentInnings") && p.Contains("cannot be resumed"));
     }
 
     [Fact]
@@ -223,15 +199,15 @@ public sealed class AutoSaveRecordTests : IDisposable
         Directory.CreateDirectory(path + ".tmp");
         AutoSave.currentBall = 4;
         Assert.False(AutoSave.WriteFile(AutoSave.BuildRecord()!));
-        Assert.Contains(_problems, p => p.Contains("'Exhibition' could not be written"));
+        Assert.Contains(Warnings, p => p.Contains("'Exhibition' could not be written"));
         Directory.Delete(path + ".tmp");
 
-        _problems.Clear();
+        Warnings.Clear();
         GameController.PlayModeSelected = PlayMode.Quick;
         PlayerPrefs.SetString("Exhibition", earlier);
         GameController.opponentTeamIndex = 7;
         AutoSave.SaveInGameMatch();
         Assert.Equal(earlier, PlayerPrefs.GetString("Exhibition"));
-        Assert.Contains(_problems, p => p.Contains("not written") && p.Contains("team list of 3"));
+        Assert.Contains(Warnings, p => p.Contains("not written") && p.Contains("team list of 3"));
     }
 }

@@ -11,32 +11,8 @@ namespace Cricket.Tests.Core.Save;
 /// and afterwards the mode reads as having no unfinished match.
 /// </summary>
 [Collection("GameState")]
-public sealed class DamagedRecordTests : IDisposable
+public sealed class DamagedRecordTests : SaveFixture
 {
-    private readonly HeadlessHost _host;
-    private readonly List<string> _warnings = new();
-
-    public DamagedRecordTests()
-    {
-        GameController.ResetToDefaults();
-        AutoSave.ResetForTests();
-        _host = HeadlessHost.ForTests();
-        Log.LineWritten += OnLine;
-    }
-
-    public void Dispose()
-    {
-        Log.LineWritten -= OnLine;
-        _host.Dispose();
-        GameController.ResetToDefaults();
-        AutoSave.ResetForTests();
-    }
-
-    private void OnLine(LogLevel level, string text)
-    {
-        if (level != LogLevel.Info) lock (_warnings) _warnings.Add(text);
-    }
-
     private static string Damage(string record, string damage) => damage switch
     {
         "cut in half" => record[..(record.Length / 2)],
@@ -98,8 +74,8 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.False(AutoSave.LoadGame());
 
         Assert.False(PlayerPrefs.HasKey("Exhibition"));
-        Assert.Contains(_warnings, w => w.Contains("'Exhibition' cannot be resumed") && w.Contains(problem));
-        Assert.All(_warnings, w => Assert.True(w.Length < 300, "a warning quotes the damaged record"));
+        Assert.Contains(Warnings, w => w.Contains("'Exhibition' cannot be resumed") && w.Contains(problem));
+        Assert.All(Warnings, w => Assert.True(w.Length < 300, "a warning quotes the damaged record"));
         Assert.Equal(before, SavedMatchState.Capture());
         Assert.Equal("", AutoSave.ReadFile());
     }
@@ -120,7 +96,7 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(offered, PlayerPrefs.HasKey("Tour-PremierLeague"));
         Assert.False(AutoSave.LoadGame());
         Assert.Equal("", AutoSave.ReadFile());
-        Assert.Contains(_warnings, w => w.Contains("'Tour-PremierLeague' cannot be resumed"));
+        Assert.Contains(Warnings, w => w.Contains("'Tour-PremierLeague' cannot be resumed"));
     }
 
     [Fact]
@@ -136,7 +112,7 @@ public sealed class DamagedRecordTests : IDisposable
         // ... but it is restored only against the match's teams.
         Assert.False(AutoSave.LoadGame());
         Assert.Equal(record, PlayerPrefs.GetString("Exhibition"));
-        Assert.Contains(_warnings, w => w.Contains("team list is not loaded"));
+        Assert.Contains(Warnings, w => w.Contains("team list is not loaded"));
 
         SavedMatchState.FreshRun(0);
         Assert.True(AutoSave.LoadGame());
