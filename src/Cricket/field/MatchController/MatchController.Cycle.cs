@@ -285,18 +285,29 @@ public partial class MatchController
         return 0;
     }
 
-    /// <summary>State 3 of the ball: keeper, flight (at the fixed step), the bowler's double.</summary>
+    /// <summary>State 3 of the ball: the delivery on its way (its flight runs at the fixed step).</summary>
     public virtual void Action3Functions()
     {
         WicketKeeperPreBattingActions();
+        FindBatsmanCanMakeShot();
+        ExecuteTheShot();
+        RunningFrame();
+        BowlerAfterDeliveryFrame();
         LookForMainCameraTopDownView();
+        ScanForBoundaryOrSix();
     }
 
-    /// <summary>State 4: the ball was hit. Until the hit is played out on the field, an edge to the keeper is still his.</summary>
+    /// <summary>State 4: the ball was hit (the hit ball's flight runs at the fixed step).</summary>
     public virtual void Action4Functions()
     {
-        WicketKeeperPreBattingActions();
+        if (edgeCatch) WicketKeeperPreBattingActions();
+        else KeeperAfterShotFrame();
+        FieldersFrame();
+        BowlerAfterDeliveryFrame();
+        ComputerRunAndThrowFrame();
+        RunningFrame();
         LookForMainCameraTopDownView();
+        ScanForBoundaryOrSix();
     }
 
     /// <summary>The main camera's live-ball view, fed this frame's ball state.</summary>

@@ -33,6 +33,7 @@ public partial class MatchController
     {
         if (scriptedBalls || !_bound || !GameController.GameIsOnFocus) return;
         if (action == 3 && ballReleased && !pauseTheBall) BowlingBallMovement(Time.fixedDeltaTime);
+        else if (action == 4 && !pauseTheBall && ballStatus is not ("throw" or "")) BattingBallMovement(Time.fixedDeltaTime);
     }
 
     /// <summary>One step of the delivery's flight.</summary>
