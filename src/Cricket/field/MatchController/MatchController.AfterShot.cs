@@ -5,6 +5,9 @@ namespace Cricket.Field;
 // After the shot: the fielders, the keeper and the bowler's double, the runners, the rope.
 public partial class MatchController
 {
+    /// <summary>True once the fielders play the hit ball out and report it; until then the stroke's own provisional ending does.</summary>
+    public virtual bool AfterShotPlayedOnField => false;
+
     /// <summary>At bat contact (and when the keeper hands the ball on): who goes for the ball, and how.</summary>
     public virtual void SetActiveFielders() { }
 
