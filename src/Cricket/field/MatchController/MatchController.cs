@@ -159,6 +159,7 @@ public partial class MatchController : MonoBehaviour
     {
         if (GameController.reviewReplay) return;
         HideReplay();
+        SettleAfterSkippedReplay();
     }
 
     public virtual void SkipStumpingReplay() => HideReplay();
@@ -173,7 +174,7 @@ public partial class MatchController : MonoBehaviour
         yield return Wait.Seconds(oneDay && !checkForMatchComplete(runsScoredInLineNoBall + 1, 0) ? 4f : 2f);
         var team = Teams.Batting;
         if (team is not null) team.currentMatchNoball++;
-        GameMode.Find()?.UpdateCurrentBall(0, 1, runsScoredInLineNoBall, 1, GameController.StrikerIndex, 0, 0,
+        ReportBall(0, 1, runsScoredInLineNoBall, 1, GameController.StrikerIndex, 0, 0,
             GameController.CurrentBowlerIndex, 0, 0, true);
     }
 
