@@ -174,4 +174,40 @@ public sealed class AfterShotScenarios
         if (!deep) Assert.Equal(0, (int)Runs(f.lastReportLine));
         Assert.Empty(m.Faults);
     }
+
+    [Theory]
+    [InlineData(41)]
+    [InlineData(42)]
+    public void Varied_hits_over_an_innings_each_end_with_one_report_within_a_minute_and_a_consistent_card(int seed)
+    {
+        using var m = Open(userBats: true, seed: seed);
+        var f = m.Field;
+        var rng = new System.Random(seed);
+        var seconds = new List<float>();
+        var endings = new HashSet<string>();
+        int wickets = 0;
+        for (int ball = 0; ball < 18 && GameController.currentInnings == 0; ball++)
+        {
+            if (!m.NextBallOrEnd() || GameController.currentInnings != 0) break;
+            int reported = f.ballsReported;
+            Assert.True(m.Advance(() => (f.action == 3 && f.ballReleased) || f.ballsReported > reported, 60f));
+            if (f.ballsReported > reported) continue;
+            float angle = rng.Next(0, 360), speed = rng.Next(8, 36), bounce = rng.Next(3, 90), arc = (float)rng.NextDouble() * 18f;
+            HitFixture.Hit(f, angle, speed, bounce, arc);
+            var bot = rng.Next(3) switch { 0 => RunOnce(m), 1 => RunWhenHeld(m), _ => () => { } };
+            float from = Time.time;
+            HitFixture.PlayOut(m, bot);
+            seconds.Add(Time.time - from);
+            string line = f.lastReportLine;
+            if (!line.Contains("wicket -", StringComparison.Ordinal)) wickets++;
+            endings.Add(line.Contains("wicket -", StringComparison.Ordinal) ? "runs " + Runs(line) : line[(line.IndexOf("wicket ", StringComparison.Ordinal) + 7)..]);
+        }
+        Assert.Empty(m.Faults);
+        var team = GameController.TeamList[GameController.myTeamIndex];
+        Assert.Equal(team.currentMatchScores, team.PlayerList.Sum(p => p.BatsmanList.RunsScored) + team.currentMatchExtras);
+        Assert.Equal(wickets, team.currentMatchWickets);
+        Assert.True(seconds.Count >= 6, "too few balls played: " + seconds.Count);
+        Assert.True(seconds.Max() < 60f);
+        Console.WriteLine($"seed {seed}: {seconds.Count} balls, {seconds.Average():0.0} s a ball (max {seconds.Max():0.0}); endings {string.Join(", ", endings)}");
+    }
 }

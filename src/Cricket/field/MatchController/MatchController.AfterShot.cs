@@ -173,6 +173,19 @@ public partial class MatchController
 
     private Vector3 GroundCentre => Go("groundCenterPoint") is { } c ? c.transform.position : Vector3.Zero;
 
+    /// <summary>Which umpire stands at the bowler's end and which at square leg; they change ends every over.</summary>
+    public int mainUmpireIndex, sideUmpireIndex = 1;
+
+    /// <summary>A new over: the two umpires change ends (each figure takes on the other's looks).</summary>
+    private void UmpiresChangeEnds()
+    {
+        (mainUmpireIndex, sideUmpireIndex) = (sideUmpireIndex, mainUmpireIndex);
+        if (mainUmpire is null || sideUmpire is null) return;
+        (mainUmpire.skin, sideUmpire.skin) = (sideUmpire.skin, mainUmpire.skin);
+        mainUmpire.ApplyKit(mainUmpire.kit);
+        sideUmpire.ApplyKit(sideUmpire.kit);
+    }
+
     /// <summary>The computer batsmen's run decision and the thrown ball.</summary>
     public virtual void ComputerRunAndThrowFrame()
     {

@@ -26,6 +26,7 @@ public partial class MatchController
     public virtual void FieldersFrame()
     {
         if (activeFielderNumber.Count == 0 && !powerShot) speedReduceFactor = 10f;
+        KeeperHandsTheBallOn();
         try
         {
             for (int i = 0; i < activeFielderNumber.Count; i++)
@@ -42,6 +43,17 @@ public partial class MatchController
             fieldingFaults++;
             Log.Error("Match field: fielder step failed: " + e.Message);
         }
+    }
+
+    /// <summary>
+    /// An edge the keeper missed is the fielders' ball from then on, as any other hit: otherwise one that stops
+    /// short of the rope would never end.
+    /// </summary>
+    private void KeeperHandsTheBallOn()
+    {
+        if (!edgeCatch || wicketKeeperStatus != "catchMissed" || ballStatus != "shotSuccess") return;
+        edgeCatch = canKeeperCollectBall = false;
+        SetActiveFielders();
     }
 
     /// <summary>One fielder's turn; true ends the whole step for this frame.</summary>
@@ -313,7 +325,8 @@ public partial class MatchController
         if (_fetchingStoppedBall[n])
         {
             Vector3 target = BallPos with { Y = 0f };
-            RunTo(f, target, fielderSpeed);
+            // The shared speed may have been run down by the fielders who gave up; the fetcher runs at the ball's own.
+            RunTo(f, target, _baseFielderSpeed);
             Face(f, target);
             if (Ground(f.transform.position, target) < 0.6f) ReadyToPick(i, f);
             return;

@@ -80,6 +80,7 @@ public partial class MatchController : MonoBehaviour
         randomBowler = Engine.Random.Range(1, 3);
         _sideSwitch.Forget();
         if (bowlingBy == "computer") bowlerSide = Cricket.Field.Rules.BowlerSideRules.NewOverSide(Runtime.Current.Random);
+        UmpiresChangeEnds();
         ShowAllPlayers();
     }
 
