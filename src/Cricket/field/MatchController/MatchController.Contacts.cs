@@ -33,8 +33,8 @@ public partial class MatchController
         {
             if (!Physics.Raycast(from, direction, out RaycastHit hit, reach, everyLayerButTheBall) || hit.collider is null) return;
             Contact contact = ContactRules.Classify(hit.collider.gameObject.name, ballStatus);
-            // Until the stroke is played out on the field, a bat held still in the stance lets the ball by.
-            bool counts = contact != Contact.None && !(contact == Contact.Bat && !ContactRules.MakesHit(shotPlayed));
+            // A bat held still in the stance (no stroke started, or a leave) lets the ball by.
+            bool counts = contact != Contact.None && !(contact == Contact.Bat && !(ContactRules.MakesHit(shotPlayed) && batsmanMadeShot));
             if (counts)
             {
                 if (!replayMode) savedBallRayCastConnectedZposition = to.Z;
@@ -56,6 +56,7 @@ public partial class MatchController
         {
             case Contact.Bowled: BallHitsStumps(); break;
             case Contact.Pads: BallHitsPads(other); break;
+            case Contact.Bat: BallHitsBat(); break;
         }
     }
 

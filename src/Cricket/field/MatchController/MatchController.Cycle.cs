@@ -64,6 +64,7 @@ public partial class MatchController
     {
         if (scriptedBalls || !_bound || !GameController.GameIsOnFocus) return;
         BowlerSideChange("key");
+        GetBattingInput();
         switch (action)
         {
             case -2:
@@ -272,6 +273,7 @@ public partial class MatchController
         if (bowler?.heldBall?.GetComponent<MeshRenderer>() is { } held) held.enabled = false;
         action = 3;
         if (battingBy == "user" && !replayMode) GameMode.Find()?.EnableShotSelection(true);
+        if (battingBy == "computer" && !replayMode) GetComputerBattingKeyInput();
     }
 
     private static int TargetToWin()

@@ -121,6 +121,7 @@ public partial class MatchController
         sideCameraSelected = cameraToKeeper = false;
         upArrowKeyDown = downArrowKeyDown = leftArrowKeyDown = rightArrowKeyDown = false;
         ResetShotInput();
+        ResetStroke();
 
         ShowBowler(true);
         ShowFielder10(false, false);
