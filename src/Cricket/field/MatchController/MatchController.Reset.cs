@@ -28,6 +28,7 @@ public partial class MatchController
     public virtual void ResetAll()
     {
         if (!_bound) return;
+        ResetAfterShot();
         isNoBallSet = isSlowMotionSetForNoBall = false;
         noBallActionWaitTime = 0f;
         umpireAnimationPlayed = false;
