@@ -152,6 +152,7 @@ public partial class MatchController : MonoBehaviour
         replayMode = false;
         Time.timeScale = 1f;
         action = -10;
+        ReplanFieldAfterBoundary();
         GameMode.Find()?.ReplayCompleted();
         GameController.isFreeHit = false;
     }
