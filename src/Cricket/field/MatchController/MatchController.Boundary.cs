@@ -12,9 +12,8 @@ namespace Cricket.Field;
 // beat the keeper to the rope is the keeper's own ending.
 public partial class MatchController
 {
-    public bool ballOnboundaryLine, ballBoundaryReflection, ballOverTheFence;
+    public bool ballOverTheFence;
     public string boundaryAction = "";
-    public float boundaryHeight;
 
     private void ResetBoundary()
     {

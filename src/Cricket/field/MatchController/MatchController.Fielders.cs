@@ -19,8 +19,8 @@ public partial class MatchController
     /// <summary>The fielder number the last caught report named.</summary>
     public int caughtBy;
 
-    private Vector3 Origin => Go("ballTimingOrigin") is { } o ? o.transform.position : Vector3.Zero;
-    private Vector3 CatchingSpot => Go("ballCatchingSpot") is { } c ? c.transform.position : Vector3.Zero;
+    private Vector3 Origin => Mark("ballTimingOrigin") is { } o ? o.transform.position : Vector3.Zero;
+    private Vector3 CatchingSpot => Mark("ballCatchingSpot") is { } c ? c.transform.position : Vector3.Zero;
 
     /// <summary>The fielders chasing, catching, picking up, throwing and fetching from the rope.</summary>
     public virtual void FieldersFrame()
@@ -158,7 +158,7 @@ public partial class MatchController
                 LookAtBall(f);
             }
         }
-        if (Go("ballCatchingSpot") is { } spot && Go("ballTimingFirstBounce") is { } bounce && topEdge &&
+        if (Mark("ballCatchingSpot") is { } spot && Mark("ballTimingFirstBounce") is { } bounce && topEdge &&
             Ground(spot.transform.position, bounce.transform.position) < 3f)
             spot.transform.position = new Vector3(bounce.transform.position.X, spot.transform.position.Y, bounce.transform.position.Z);
         if (activeFielderAction[i] != FielderAction.GoForCatch || NearPitch(n, f)) return;
