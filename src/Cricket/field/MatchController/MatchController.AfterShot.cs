@@ -35,6 +35,7 @@ public partial class MatchController
 
     /// <summary>Errors met while updating the fielders (each logged); a test expects none.</summary>
     public int fieldingFaults;
+    public string lastFieldingFault = "";
 
     // ---- the keeper and the double's shared endings ----
     public int batsmanOutIndex;

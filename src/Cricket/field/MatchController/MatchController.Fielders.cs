@@ -41,6 +41,7 @@ public partial class MatchController
         {
             // One fielder's fault skips the rest of this frame; the next frame starts again from the first.
             fieldingFaults++;
+            lastFieldingFault = e.ToString();
             Log.Error("Match field: fielder step failed: " + e.Message);
         }
     }
