@@ -262,4 +262,28 @@ public sealed class AfterShotScenarios
         Assert.Equal(team.currentMatchScores, team.PlayerList.Sum(p => p.BatsmanList.RunsScored) + team.currentMatchExtras);
         Console.WriteLine(string.Join("\n", lines));
     }
+
+    [Fact]
+    public void A_hit_off_an_overstep_thrown_in_to_the_keeper_is_a_no_ball_with_its_runs_after_the_umpires_signal()
+    {
+        using var m = Open(userBats: true, seed: 12);
+        HitFixture.WaitForRelease(m);
+        var f = m.Field;
+        f.overStepBall = true;
+        HitFixture.Hit(f, HitFixture.WidestGap(f), 17f, 6f, 1f);
+        int noBalls = GameController.TeamList[GameController.myTeamIndex].currentMatchNoball;
+        bool signalled = false;
+        var bot = RunOnce(m);
+        HitFixture.PlayOut(m, () =>
+        {
+            bot();
+            signalled |= f.wicketKeeperStatus == "umpireNoBallActionAfterWKCollectsBallFromFielder" || f.fielder10Action == "umpireNoBallActionAfterBowlerCollectsBallFromFielder";
+        });
+        Assert.True(signalled, HitFixture.Story);
+        Assert.Contains("runs 1 extras 1", f.lastReportLine);
+        Assert.EndsWith("valid 0", f.lastReportLine);
+        Assert.Equal(noBalls + 1, GameController.TeamList[GameController.myTeamIndex].currentMatchNoball);
+        Assert.True(f.lineFreeHit, "the next ball is a free hit");
+        Assert.Empty(m.Faults);
+    }
 }

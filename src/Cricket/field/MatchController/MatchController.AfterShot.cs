@@ -251,8 +251,7 @@ public partial class MatchController
     private void FieldersAppeal(int except)
     {
         CrossFadeClip(wicketKeeper, currentBowlerType == "spin" ? "appealSpin" : "appealFast", 0.2f);
-        for (int n = 1; n <= noOfFielders; n++)
-            if (n != except && fielders[n] is { } f && f.animation["appeal"] is not null) f.animation.CrossFade("appeal", 0.2f);
+        makeFieldersToCelebrate(except >= 1 && except <= noOfFielders ? fielders[except] : null);
     }
 
     /// <summary>Hides the run and cancel buttons.</summary>
