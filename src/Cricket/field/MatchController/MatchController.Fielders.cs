@@ -48,13 +48,21 @@ public partial class MatchController
 
     /// <summary>
     /// An edge the keeper missed is the fielders' ball from then on, as any other hit: otherwise one that stops
-    /// short of the rope would never end.
+    /// short of the rope would never end. So is an edge called after the fielders were already sent (a second
+    /// touch of the bat) once one of them has the ball: the keeper can no longer take it.
     /// </summary>
     private void KeeperHandsTheBallOn()
     {
-        if (!edgeCatch || wicketKeeperStatus != "catchMissed" || ballStatus != "shotSuccess") return;
+        if (!edgeCatch || ballStatus != "shotSuccess") return;
+        if (wicketKeeperStatus != "catchMissed" && !ballPickedByFielder) return;
         edgeCatch = canKeeperCollectBall = false;
-        SetActiveFielders();
+        if (activeFielderNumber.Count == 0)
+        {
+            SetActiveFielders();
+            return;
+        }
+        wicketKeeperStatus = "";
+        MoveWicketKeeperToStumps();
     }
 
     /// <summary>One fielder's turn; true ends the whole step for this frame.</summary>
