@@ -93,6 +93,7 @@ public partial class MatchController
             case "catchEnd": CatchEnd(); break;
             case "stumpingAttempt":
             case "stumpingAppeal":
+            case "waitForStumpingResult":
             case "waitFor3rdUmpireResult":
             case "Show3rdUmpireResult":
                 Stumping();
@@ -277,6 +278,7 @@ public partial class MatchController
             showMainUmpireForNoBallAction();
             PlayClip(mainUmpire, LBW ? "Out" : "NotOut");
             stayStartTime = Time.time;
+            OfferLegBeforeReview();
             return;
         }
         if (!Elapsed(2f)) return;
