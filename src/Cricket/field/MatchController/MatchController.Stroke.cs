@@ -17,13 +17,13 @@ public partial class MatchController
     public string batsmanAnimation = "";
     public float optimalShotTime, batReachingTimeForOptimalShotLength, optimalShotActivationTime;
     public float wantedAnimationSpeed = 1f;
-    public bool batsmanMadeShot, shotExecuted, computerBatsmanNewRunAttempt, batsmanOnLeftRightMovement;
+    public bool batsmanMadeShot, shotExecuted, batsmanOnLeftRightMovement;
     public float shotExecutionTime;
     public string savedShotPlayed = "";
     public float savedShotExecutedZPosition;
     public Vector3 savedBatsmanShotExecutedPosition;
     public bool savedPowerShotStatus;
-    public GameObject? shotActivationMinLimit, shotActivationMaxLimit, bowlingSpotFullTossGO;
+    public GameObject? shotActivationMinLimit, shotActivationMaxLimit;
     public GameObject? RHBatsmanForwardLimit, RHBatsmanBackwardLimit, LHBatsmanForwardLimit, LHBatsmanBackwardLimit;
 
     /// <summary>Where this ball's stroke meets the ball (world), predicted when the stroke starts; null without one.</summary>
@@ -38,7 +38,6 @@ public partial class MatchController
         _strokeBound = true;
         shotActivationMinLimit = Go("shotActivationMinLimit");
         shotActivationMaxLimit = Go("shotActivationMaxLimit");
-        bowlingSpotFullTossGO = Go("bowlingSpotFullTossGO");
         RHBatsmanForwardLimit = Go("RHBatsmanForwardLimit");
         RHBatsmanBackwardLimit = Go("RHBatsmanBackwardLimit");
         LHBatsmanForwardLimit = Go("LHBatsmanForwardLimit");
@@ -152,12 +151,6 @@ public partial class MatchController
             batsmanOnLeftRightMovement = false;
             CrossFadeClip(batsman, "Dravik_BatsmanTapLoop", 0.1f);
         }
-    }
-
-    /// <summary>Hides the bowling-spot marker's model.</summary>
-    public virtual void HideBowlingSpot()
-    {
-        if (bowlingSpotGO?.GetComponent<MeshRenderer>() is { } r) r.enabled = false;
     }
 
     /// <summary>Opens the shot window while the delivery is between the two window markers.</summary>
