@@ -1,5 +1,6 @@
 using Cricket.Ads;
 using Cricket.Core;
+using Cricket.Frontend.League;
 using Engine;
 
 namespace Cricket.Frontend;
@@ -33,12 +34,12 @@ public partial class MainPage
             if (GameController.PremierLeagueTournamentStage <= 0)
             {
                 Log.Info("Premier League Stage: LEAGUE MATCHES");
-                OpenLeagueScreen("PremierLeague");
+                OpenLeagueStage();
             }
             else
             {
                 Log.Info("Premier League Stage: PLAY OFF");
-                OpenLeagueScreen("PremierLeaguePlayOff");
+                OpenLeaguePlayOffs();
             }
             return;
         }
@@ -47,29 +48,34 @@ public partial class MainPage
         if (PlayerPrefs.GetInt("PremierLeagueTeamsSelected", 0) != 0)
         {
             Log.Info("Team is already Selected");
-            OpenLeagueScreen("PremierLeague");
+            OpenLeagueStage();
         }
         else
         {
             Log.Info("Team Not Selected");
             OverSelection.instance?.ShowMe();
         }
-        MenuHooks.SetFlag("PremierLeague", "disableReset", true);
+        if (PremierLeague.instance is { } league) league.disableReset = true;
     }
 
-    /// <summary>Opens a tournament screen; without one in the scene the user stays on (or returns to) this page.</summary>
-    public static void OpenLeagueScreen(string typeName)
+    /// <summary>The league's stage screen; a scene without it leaves the user on (or returns him to) this page.</summary>
+    public static void OpenLeagueStage()
     {
-        if (MenuHooks.Call(typeName, "ShowMe")) return;
-        Log.Info(typeName + " screen is not available yet; back to the main menu");
+        if (PremierLeague.instance is { } league) league.ShowMe();
+        else NoScreen("The league stage screen");
+    }
+
+    /// <summary>The play-offs bracket; a scene without it leaves the user on this page.</summary>
+    public static void OpenLeaguePlayOffs()
+    {
+        if (PremierLeaguePlayOff.instance is { } bracket) bracket.ShowMe();
+        else NoScreen("The play-offs screen");
+    }
+
+    private static void NoScreen(string what)
+    {
+        Log.Warn(what + " is not in this scene; back to the main menu");
         instance?.ShowMe();
-        GameController.PopupName = "noVid";
-        if (Popups.instance is { } popup)
-        {
-            popup.ShowMe();
-            if (popup.topBarTitle is not null) popup.topBarTitle.text = "COMING SOON";
-            if (popup.content is not null) popup.content.text = "The premier league opens in a coming update.";
-        }
     }
 
     public void OpenStore()
@@ -174,7 +180,7 @@ public partial class MainPage
 
     public void GoToStorePage()
     {
-        MenuHooks.Call("PremierLeague", "HideMe");
+        PremierLeague.instance?.HideMe();
         OverSelection.instance?.HideMe();
         var store = Store.instance;
         if (GameController.pageName != "store") store?.ShowMe();
@@ -197,8 +203,8 @@ public partial class MainPage
         switch (GameController.screenToDisplay)
         {
             case "landingPage": ShowMe(); break;
-            case "PremierLeague": OpenLeagueScreen("PremierLeague"); break;
-            case "PremierLeaguefixtures": OpenLeagueScreen("PremierLeaguePlayOff"); break;
+            case "PremierLeague": OpenLeagueStage(); break;
+            case "PremierLeaguefixtures": OpenLeaguePlayOffs(); break;
             case "CTLevels": GameController.PlayModeSelected = 5; break;
             case "SOLevels": GameController.PlayModeSelected = 4; break;
             case "quickPlay": QuickPlay(); break;

@@ -124,7 +124,7 @@ public partial class TeamSelection
         else if (mode == 2)
         {
             GameController.PremierLeaguePointsTable = LoadPlayerPrefs.PointsTableRows(GameController.TeamList.Length);
-            MainPage.OpenLeagueScreen("PremierLeague");
+            MainPage.OpenLeagueStage();
             PlayerPrefs.SetInt("PremierLeagueTeamsSelected", 1);
         }
         GameController.GameStartsFromSave = false;
@@ -189,7 +189,7 @@ public partial class TeamSelection
                 break;
             case 2:
                 GameController.PremierLeaguePointsTable = LoadPlayerPrefs.PointsTableRows(GameController.TeamList.Length);
-                MainPage.OpenLeagueScreen("PremierLeague");
+                MainPage.OpenLeagueStage();
                 PlayerPrefs.SetInt("PremierLeagueTeamsSelected", 1);
                 break;
             case 3:

@@ -346,7 +346,7 @@ public partial class TossPage
         else if (mode == 2 && GameController.PremierLeagueTournamentStage > 0)
         {
             Log.Info("Premier League Stage: ");
-            MainPage.OpenLeagueScreen("PremierLeaguePlayOff");
+            MainPage.OpenLeaguePlayOffs();
         }
         else if (mode == 2)
         {
