@@ -1,5 +1,7 @@
 using Cricket.Ads;
 using Cricket.Core;
+using Cricket.Core.Tournaments;
+using Cricket.Frontend.Cups;
 using Cricket.Frontend.League;
 using Engine;
 
@@ -58,6 +60,46 @@ public partial class MainPage
         if (PremierLeague.instance is { } league) league.disableReset = true;
     }
 
+    /// <summary>The knockout cup: its screen while a cup is under way (or its team is chosen), else the overs screen.</summary>
+    public void OpenKnockoutCup()
+    {
+        Menu.LogEvent("MainMenu:KnockoutCup");
+        GameController.matchType = "oneday";
+        GameController.PlayModeSelected = PlayMode.Knockout;
+        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
+        bool underWay = PlayerPrefs.HasKey(KnockoutProgression.RecordKey) || AutoSave.ReadFile().Length > 0
+            || PlayerPrefs.GetInt(KnockoutCup.TeamsSelectedKey, 0) != 0;
+        OpenCup(underWay, () => KnockoutCup.instance?.ShowMe(), KnockoutCup.instance is not null);
+    }
+
+    /// <summary>The world cup: its screen while a cup is under way (or its team is chosen), else the overs screen.</summary>
+    public void OpenWorldCup()
+    {
+        Menu.LogEvent("MainMenu:WorldCup");
+        GameController.matchType = "oneday";
+        GameController.PlayModeSelected = PlayMode.WorldCup;
+        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
+        bool underWay = PlayerPrefs.HasKey(WorldCupProgression.RecordKey) || PlayerPrefs.HasKey(WorldCupProgression.PlayOffKey)
+            || AutoSave.ReadFile().Length > 0 || PlayerPrefs.GetInt(WorldCup.TeamsSelectedKey, 0) != 0;
+        OpenCup(underWay, () => WorldCup.instance?.ShowMe(), WorldCup.instance is not null);
+    }
+
+    private void OpenCup(bool underWay, Action openScreen, bool screenHere)
+    {
+        if (underWay && screenHere)
+        {
+            openScreen();
+            return;
+        }
+        if (underWay)
+        {
+            NoScreen("The cup's screen");
+            return;
+        }
+        Hideme();
+        OverSelection.instance?.ShowMe();
+    }
+
     /// <summary>The league's stage screen; a scene without it leaves the user on (or returns him to) this page.</summary>
     public static void OpenLeagueStage()
     {
@@ -70,6 +112,14 @@ public partial class MainPage
     {
         if (PremierLeaguePlayOff.instance is { } bracket) bracket.ShowMe();
         else NoScreen("The play-offs screen");
+    }
+
+    /// <summary>Back to a cup's screen after one of its matches (or from its set-up screens).</summary>
+    public static void OpenCupScreen(int mode)
+    {
+        if (mode == PlayMode.Knockout && KnockoutCup.instance is { } cup) cup.ShowMe();
+        else if (mode == PlayMode.WorldCup && WorldCup.instance is { } wc) wc.ShowMe();
+        else NoScreen("The cup's screen");
     }
 
     private static void NoScreen(string what)
@@ -181,6 +231,8 @@ public partial class MainPage
     public void GoToStorePage()
     {
         PremierLeague.instance?.HideMe();
+        KnockoutCup.instance?.HideMe();
+        WorldCup.instance?.HideMe();
         OverSelection.instance?.HideMe();
         var store = Store.instance;
         if (GameController.pageName != "store") store?.ShowMe();
@@ -205,6 +257,8 @@ public partial class MainPage
             case "landingPage": ShowMe(); break;
             case "PremierLeague": OpenLeagueStage(); break;
             case "PremierLeaguefixtures": OpenLeaguePlayOffs(); break;
+            case "fixtures": OpenCupScreen(PlayMode.Knockout); break;
+            case "WCLeague" or "WCfixtures": OpenCupScreen(PlayMode.WorldCup); break;
             case "CTLevels": GameController.PlayModeSelected = 5; break;
             case "SOLevels": GameController.PlayModeSelected = 4; break;
             case "quickPlay": QuickPlay(); break;
