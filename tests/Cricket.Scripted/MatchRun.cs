@@ -75,10 +75,17 @@ public sealed class MatchRun : IDisposable
         return MatchOver;
     }
 
-    /// <summary>An innings shorter than the menus offer: the length is set again whenever an innings starts.</summary>
+    /// <summary>
+    /// An innings shorter than the menus offer: the chosen entry of the overs table (filled again whenever
+    /// a screen or the referee sets it up) and the innings' length are held to <paramref name="overs"/>.
+    /// </summary>
     public static void KeepOvers(int overs)
     {
-        if (overs < 3 && GameController.totalOvers > overs) GameController.totalOvers = overs;
+        if (overs >= 3) return;
+        int[] table = GameController.Overs;
+        int i = GameController.oversSelectedIndex;
+        if (i >= 0 && i < table.Length && table[i] > overs) table[i] = overs;
+        if (GameController.totalOvers > overs) GameController.totalOvers = overs;
     }
 
     public TeamInfo User => GameController.TeamList[GameController.myTeamIndex];

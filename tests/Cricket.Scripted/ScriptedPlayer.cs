@@ -26,10 +26,14 @@ public sealed partial class ScriptedPlayer
     /// <summary>Swipes the field took as this ball's shot input.</summary>
     public int SwipesTaken;
 
+    /// <summary>The player's way through the menus outside the match scene.</summary>
+    public MenuPilot Menus { get; }
+
     public ScriptedPlayer(HeadlessHost host, int seed)
     {
         Host = host;
         _rng = new System.Random(seed);
+        Menus = new MenuPilot(this, seed + 1);
     }
 
     private static T? Find<T>() where T : Component => Lookup.Of<T>();
@@ -37,7 +41,11 @@ public sealed partial class ScriptedPlayer
     /// <summary>One decision and its input; at least one frame runs.</summary>
     public void Step()
     {
-        if (Find<MatchController>() is { FieldBound: true } field && Find<GameMode>() is { } referee && PlayMatch(field, referee)) return;
+        if (Find<MatchController>() is { FieldBound: true } field && Find<GameMode>() is { } referee)
+        {
+            if (PlayMatch(field, referee)) return;
+        }
+        else if (Menus.Step()) return;
         Host.StepFrame();
     }
 
