@@ -420,7 +420,7 @@ public partial class MatchController
         DoubleStatus("waitFor3rdUmpireResultForRunout");
     }
 
-    private static void ShowBigScreen(int picture)
+    private void ShowBigScreen(int picture)
     {
         if (Go("digitalScreen") is not { } screen) return;
         var pictures = screen.GetComponent<Cricket.Scenes.Stadium.BigScreenPictures>()?.pictures;

@@ -107,7 +107,7 @@ public partial class MatchController
             Z("batsmanLeftShoeBackEdge"), Z("batsmanRightShoeBackEdge"));
     }
 
-    private static float Z(string marker) => Go(marker)?.transform.position.Z ?? 0f;
+    private float Z(string marker) => Go(marker)?.transform.position.Z ?? 0f;
 
     private void StumpingReport()
     {
