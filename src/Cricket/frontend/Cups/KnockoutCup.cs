@@ -63,7 +63,12 @@ public partial class KnockoutCup : GenericSingleton<KnockoutCup>
             Set(s.state, won ? "WON" : next ? (saved ? "UNFINISHED" : "NEXT") : "");
             if (s.card is not null) s.card.color = won ? CupLook.Won : next ? CupLook.Next : FrontendLook.Card;
             if (s.state is not null) s.state.color = next ? MenuStyle.Ink : FrontendLook.Soft;
-            if (s.abbr is not null) s.abbr.color = next ? MenuStyle.Ink : Color.White;
+            if (s.abbr is not null)
+            {
+                s.abbr.color = next ? MenuStyle.Ink : Color.White;
+                // A match still ahead has no state line: its name sits in the middle of the card.
+                s.abbr.transform.parent!.GetComponent<RectTransform>()!.anchoredPosition = new System.Numerics.Vector2(28f, won || next ? 11f : 0f);
+            }
         }
         int stage = Math.Clamp(GameController.TournamentStage, 0, 3);
         string stageName = KnockoutProgression.StatusFor(stage);
