@@ -227,4 +227,32 @@ public sealed class TournamentFlowTests : IDisposable
         Assert.Equal(60, PlayerPrefs.GetInt(GameController.TicketsKey, 0));
         Assert.Empty(run.Host.Runtime.CaughtExceptions);
     }
+
+    [Fact]
+    public void A_play_off_match_starts_from_the_bracket_through_the_squads_and_the_toss_without_a_fee()
+    {
+        using var run = new FrontEndRun(_dir);
+        var page = ToMainMenu(run);
+        PlayerPrefs.SetInt(GameController.TicketsKey, 50);
+        // A league whose ten user matches are all won, moved on to the play-offs.
+        Cricket.Scenes.LeagueScene.LoadTeams();
+        PlayerPrefs.SetInt("PremierLeagueTeamsSelected", 1);
+        Cricket.Scenes.LeagueScene.SeedLeague(0, PremierLeagueRecords.LeagueMatches, winAll: true);
+        PremierLeagueRecords.MoveToPlayOffs();
+        page.ResetDetails();
+
+        run.Click(page.premierLeagueButton);
+        var bracket = FrontEndRun.Get<PremierLeaguePlayOff>();
+        Assert.True(bracket.IsOpen);
+        int opponent = bracket.NextOpponent;
+        Assert.True(opponent > 0);
+        run.Click(bracket.continueButton);
+
+        bool userBats = ThroughXiFeeAndToss(run, feeDue: false);
+        Assert.Equal(50, PlayerPrefs.GetInt(GameController.TicketsKey, 0));
+        Assert.Equal((PlayMode.PremierLeague, 1, 0, opponent),
+            (GameController.PlayModeSelected, GameController.PremierLeagueTournamentStage, GameController.myTeamIndex, GameController.opponentTeamIndex));
+        AssertBatting(userBats);
+        Assert.Empty(run.Host.Runtime.CaughtExceptions);
+    }
 }
