@@ -183,6 +183,16 @@ public sealed class TournamentFlowTests : IDisposable
         Assert.Equal("NEXT: LEAGUE MATCH 2 OF 8", cup.stageText!.text);
         Assert.Equal(80, PlayerPrefs.GetInt(GameController.TicketsKey, 0));
         Assert.Empty(run.Host.Runtime.CaughtExceptions);
+        run.Dispose();
+
+        // After a restart the menu's button goes straight back to the cup where it stood.
+        using var again = new FrontEndRun(_dir);
+        again.Until(() => again.Scene == "MainMenu" && Lookup.Of<MainPage>()?.Showing == true, "the main menu", 40f);
+        again.Click(FrontEndRun.Get<MainPage>().knockoutButton);
+        cup = FrontEndRun.Get<KnockoutCup>();
+        Assert.True(cup.IsOpen);
+        Assert.Equal((1, 1, 2), (GameController.myTeamIndex, cup.NextMatch, cup.NextOpponent));
+        Assert.Equal("WON", cup.slots[0].state!.text);
     }
 
     [Fact]
@@ -226,6 +236,14 @@ public sealed class TournamentFlowTests : IDisposable
         Assert.Contains(mine, r => r.team!.text == GameController.TeamList[me].abbrevation && r.points!.text == "2");
         Assert.Equal(60, PlayerPrefs.GetInt(GameController.TicketsKey, 0));
         Assert.Empty(run.Host.Runtime.CaughtExceptions);
+        run.Dispose();
+
+        using var again = new FrontEndRun(_dir);
+        again.Until(() => again.Scene == "MainMenu" && Lookup.Of<MainPage>()?.Showing == true, "the main menu", 40f);
+        again.Click(FrontEndRun.Get<MainPage>().worldCupButton);
+        cup = FrontEndRun.Get<WorldCup>();
+        Assert.True(cup.IsOpen);
+        Assert.Equal(("WON", opponents[1]), (cup.fixtureRows[0].state!.text, cup.NextOpponent));
     }
 
     [Fact]

@@ -97,10 +97,16 @@ public partial class KnockoutCup : GenericSingleton<KnockoutCup>
         StartNewCup(PlayerPrefs.GetInt(TeamKey, 0));
     }
 
-    /// <summary>A cup with no win yet for the given team (the team screen's choice).</summary>
+    /// <summary>
+    /// A cup with no win yet for the given team (the team screen's choice). Stored texts are left alone: the
+    /// first win writes the cup's record afresh.
+    /// </summary>
     public static void StartNewCup(int myTeam)
     {
-        KnockoutProgression.knockOutTournamentCompleted();
+        GameController.TournamentStage = 0;
+        GameController.matchIndex = 0;
+        GameController.tournamentStr = GameController.quaterFinalList = GameController.semiFinalList = GameController.finalList = "";
+        GameController.tournamentStatus = KnockoutProgression.StatusFor(0);
         int count = GameController.TeamList.Length;
         if (myTeam < 0 || myTeam >= count)
         {
