@@ -68,8 +68,23 @@ public sealed class FrontEndRun : IDisposable
         Until(() => Scene == "MainMenu" && Lookup.Of<MainPage>()?.Showing == true, "the main menu", 20f);
     }
 
+    /// <summary>Claims the day's seven-day reward when its panel is up over the main page (a new user's first visit).</summary>
+    public void ClaimDayReward()
+    {
+        var seven = Get<SevenDaysRewards>();
+        if (Host.RunUntil(() => seven.IsOpen, 3f))
+            Click(seven.holder!.GetComponentsInChildren<Button>(true).First(b => b.name == "Claim"));
+        Host.RunFrames(2);
+        Assert.False(seven.IsOpen, "the seven-day panel is still up");
+    }
+
+    private bool _disposed;
+
+    /// <summary>Ends the run; a test that restarts the game mid-way may end it before its using block does.</summary>
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         Host.Dispose();
         GameController.ResetToDefaults();
         AdsIntegration.Online = false;

@@ -12,8 +12,9 @@ namespace Cricket.Field;
 // beat the keeper to the rope is the keeper's own ending.
 public partial class MatchController
 {
-    public bool ballOverTheFence;
+    public bool ballOnboundaryLine, ballBoundaryReflection, ballOverTheFence;
     public string boundaryAction = "";
+    public float boundaryHeight;
 
     private void ResetBoundary()
     {

@@ -15,8 +15,6 @@ public partial class MatchController
     /// <summary>The ball has hit the boards (set by the rope's code) and loses its carry.</summary>
     public bool applyBallFiction;
     /// <summary>The ball rebounds from the boards on the boundary line; the rebound's arc height.</summary>
-    public bool ballBoundaryReflection, ballOnboundaryLine;
-    public float boundaryHeight;
     /// <summary>Longest distance shown on the strip this ball.</summary>
     public float savedSixDistance;
 

@@ -17,7 +17,7 @@ public partial class MatchController
     public string batsmanAnimation = "";
     public float optimalShotTime, batReachingTimeForOptimalShotLength, optimalShotActivationTime;
     public float wantedAnimationSpeed = 1f;
-    public bool batsmanMadeShot, shotExecuted, computerBatsmanNewRunAttempt, batsmanOnLeftRightMovement;
+    public bool batsmanMadeShot, shotExecuted, batsmanOnLeftRightMovement;
     public float shotExecutionTime;
     public string savedShotPlayed = "";
     public float savedShotExecutedZPosition;
