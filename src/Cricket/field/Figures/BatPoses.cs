@@ -107,7 +107,12 @@ internal static class BatPoses
             // it, the body bending down to a low ball.
             Vector3 own = p.Grip + Vector3.Normalize(p.BatDir) * BladeMiddle;
             float drop = Math.Clamp((own.Y - aim.Y) * 0.8f, 0f, 0.3f);
-            p.Pelvis += new Vector3(0f, -drop, 0f);
+            // The stepping foot goes towards the ball's line, the hips half as far.
+            Vector3 reach = aim - own;
+            Vector3 step = new(Math.Clamp(reach.X * 0.5f, -0.3f, 0.3f), 0f, Math.Clamp(reach.Z * 0.6f, -0.35f, 0.35f));
+            if (s.BackFoot) p.RightAnkle += step;
+            else p.LeftAnkle += step;
+            p.Pelvis += new Vector3(step.X * 0.5f, -drop, step.Z * 0.6f);
             p.Trunk += new Vector3(drop * 80f, 0f, 0f);
             ball = aim;
             p.Grip = aim - Vector3.Normalize(p.BatDir) * BladeMiddle;
