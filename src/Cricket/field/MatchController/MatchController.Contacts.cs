@@ -69,6 +69,7 @@ public partial class MatchController
         // The ball drops dead behind the stumps.
         pauseTheBall = true;
         GameMode.Find()?.PlayGameSound("Bowled");
+        makeFieldersToCelebrate();
         Cricket.Presentation.Cameras.MainCameraViews.instance?.ZoomCameraToUmpire();
     }
 
@@ -94,7 +95,10 @@ public partial class MatchController
         LBW = appeal && isOut;
         if (lbwAppeal && !(lineFreeHit && !overStepBall))
             CrossFadeClip(wicketKeeper, currentBowlerType == "spin" ? "appealSpin" : "appealFast", 0.2f);
+        if (lbwAppeal) makeFieldersToCelebrate();
         if (lbwAppeal && !replayMode) GameMode.Find()?.PlayGameSound("Cheer");
+        HideBowlingSpot();
+        ShowFullTossSpot(false);
         Status("onPads");
     }
 }

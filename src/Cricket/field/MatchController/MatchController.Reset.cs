@@ -28,6 +28,7 @@ public partial class MatchController
     public virtual void ResetAll()
     {
         if (!_bound) return;
+        ResetAfterShot();
         isNoBallSet = isSlowMotionSetForNoBall = false;
         noBallActionWaitTime = 0f;
         umpireAnimationPlayed = false;
@@ -62,6 +63,8 @@ public partial class MatchController
         if (wicketKeeper is not null) wicketKeeper.transform.eulerAngles = new Vector3(0f, 180f, 0f);
         wicketKeeperCatchingAnimationSelected = false;
 
+        distanceBetweenUmpireAndFielder(true);
+        ShowFullTossSpot(false);
         ResetFielders();
         // Before the first ball the referee may not have set the sides yet; the scene dressed the figures.
         if (!playIntro) UpdatePlayersJerseyNumbers();
@@ -133,6 +136,8 @@ public partial class MatchController
         {
             action = -2;
             zoomCameraToBowlerStartTime = Time.time;
+            FielderExtraActions();
+            FieldersRandomWarmUpAnimation();
             SetCameraOn(mainCamera, true);
             SetCameraOn(introCamera, false);
         }
@@ -230,9 +235,6 @@ public partial class MatchController
         ShowBall(false);
         replayMode = false;
     }
-
-    /// <summary>Fielder placement by the field set belongs to the fielding work; until then they keep their places.</summary>
-    public virtual void ResetFielders() { }
 
     public virtual void InitCamera()
     {

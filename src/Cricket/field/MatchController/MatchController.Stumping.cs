@@ -56,6 +56,7 @@ public partial class MatchController
                 if (!replayMode) stumped = isStumped = savedIsStumped = StumpedNow();
                 else stumped = isStumped = savedIsStumped;
                 stump1?.GetComponent<Engine.Animation>()?.Play("legSideStumping");
+                makeFieldersToCelebrate();
                 Status(overStepBall || !GameController.isLineFreeHitBallCompleted || freeHit ? "catchEnd" : "stumpingAppeal");
                 break;
             case "stumpingAppeal":
