@@ -11,13 +11,8 @@ namespace Cricket.Field;
 // loft and the striker's confidence; thin edges to the slips and edged catches to the keeper.
 public partial class MatchController
 {
-    /// <summary>Ground distance from the hit's origin to its first bounce.</summary>
-    public float ballTimingFirstBounceDistance;
-    /// <summary>Distance from the hit's origin at which the next bounce is due.</summary>
-    public float nextPitchDistance;
     public float ballBatMeetingHeight, ballConnectedTiming;
-    public bool ballHitTheBall, canTakeRun, ballToFineLeg, saveEdgeCatch, batsmanConfidenceLevel;
-    public string postBattingWicketKeeperDirection = "";
+    public bool ballHitTheBall, ballToFineLeg, saveEdgeCatch, batsmanConfidenceLevel;
     /// <summary>The computer aims this ball into a gap (or at a fielder) at <see cref="AIBallAngle"/> (batsman's frame).</summary>
     public bool AIHitInGap;
     public float AIBallAngle;
@@ -45,7 +40,7 @@ public partial class MatchController
     {
         if (ball is null) return;
         HideBowlingSpot();
-        if (bowlingSpotFullTossGO?.GetComponent<MeshRenderer>() is { } ft) ft.enabled = false;
+        ShowFullTossSpot(false);
         if (!ContactRules.MakesHit(shotPlayed)) return;
         if (!replayMode)
         {

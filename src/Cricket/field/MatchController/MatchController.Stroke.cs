@@ -12,18 +12,18 @@ namespace Cricket.Field;
 // start of the chosen clip, timed and aimed so that its blade meets the ball.
 public partial class MatchController
 {
-    public bool powerShot, squareLegGlance, squareCutDrive;
+    public bool squareLegGlance, squareCutDrive;
     /// <summary>The clip the striker plays this ball (a "_new" variant for four strokes).</summary>
     public string batsmanAnimation = "";
     public float optimalShotTime, batReachingTimeForOptimalShotLength, optimalShotActivationTime;
     public float wantedAnimationSpeed = 1f;
-    public bool batsmanMadeShot, shotExecuted, computerBatsmanNewRunAttempt, batsmanOnLeftRightMovement;
+    public bool batsmanMadeShot, shotExecuted, batsmanOnLeftRightMovement;
     public float shotExecutionTime;
     public string savedShotPlayed = "";
     public float savedShotExecutedZPosition;
     public Vector3 savedBatsmanShotExecutedPosition;
     public bool savedPowerShotStatus;
-    public GameObject? shotActivationMinLimit, shotActivationMaxLimit, bowlingSpotFullTossGO;
+    public GameObject? shotActivationMinLimit, shotActivationMaxLimit;
     public GameObject? RHBatsmanForwardLimit, RHBatsmanBackwardLimit, LHBatsmanForwardLimit, LHBatsmanBackwardLimit;
 
     /// <summary>Where this ball's stroke meets the ball (world), predicted when the stroke starts; null without one.</summary>
@@ -38,7 +38,6 @@ public partial class MatchController
         _strokeBound = true;
         shotActivationMinLimit = Go("shotActivationMinLimit");
         shotActivationMaxLimit = Go("shotActivationMaxLimit");
-        bowlingSpotFullTossGO = Go("bowlingSpotFullTossGO");
         RHBatsmanForwardLimit = Go("RHBatsmanForwardLimit");
         RHBatsmanBackwardLimit = Go("RHBatsmanBackwardLimit");
         LHBatsmanForwardLimit = Go("LHBatsmanForwardLimit");
@@ -56,7 +55,7 @@ public partial class MatchController
         BindStroke();
         powerShot = squareLegGlance = squareCutDrive = false;
         batsmanAnimation = "";
-        batsmanMadeShot = shotExecuted = computerBatsmanNewRunAttempt = false;
+        batsmanMadeShot = shotExecuted = false;
         optimalShotTime = batReachingTimeForOptimalShotLength = optimalShotActivationTime = 0f;
         wantedAnimationSpeed = 1f;
         strokeContactPoint = null;
@@ -83,7 +82,7 @@ public partial class MatchController
         if (action == 3 && shotActivationMaxLimit is not null && BallZ > shotActivationMaxLimit.transform.position.Z)
         {
             HideBowlingSpot();
-            if (bowlingSpotFullTossGO?.GetComponent<MeshRenderer>() is { } ft) ft.enabled = false;
+            ShowFullTossSpot(false);
             if (!batsmanTriggeredShot && (!replayMode || savedShotPlayed == ShotChoice.Leave))
             {
                 batsmanTriggeredShot = true;
@@ -152,12 +151,6 @@ public partial class MatchController
             batsmanOnLeftRightMovement = false;
             CrossFadeClip(batsman, "Dravik_BatsmanTapLoop", 0.1f);
         }
-    }
-
-    /// <summary>Hides the bowling-spot marker's model.</summary>
-    public virtual void HideBowlingSpot()
-    {
-        if (bowlingSpotGO?.GetComponent<MeshRenderer>() is { } r) r.enabled = false;
     }
 
     /// <summary>Opens the shot window while the delivery is between the two window markers.</summary>
