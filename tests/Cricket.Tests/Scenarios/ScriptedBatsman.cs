@@ -24,7 +24,8 @@ public sealed class ScriptedBatsman
     {
         MatchController f = _m.Field;
         int reported = f.ballsReported;
-        if (!_m.Advance(() => f.action == 3 || f.ballsReported > reported, 60f) || f.action != 3) return false;
+        // A fresh delivery: released, and no shot played at it yet.
+        if (!_m.Advance(() => (f.action == 3 && !f.batsmanTriggeredShot) || f.ballsReported > reported, 60f) || f.action != 3) return false;
         HeadlessHost h = _m.Host;
         h.MouseTo(Centre);
         h.MouseButton(0, true);
@@ -49,7 +50,8 @@ public sealed class ScriptedBatsman
     {
         MatchController f = _m.Field;
         int reported = f.ballsReported;
-        if (!_m.Advance(() => f.action == 3 || f.ballsReported > reported, 60f) || f.action != 3) return false;
+        // A fresh delivery: released, and no shot played at it yet.
+        if (!_m.Advance(() => (f.action == 3 && !f.batsmanTriggeredShot) || f.ballsReported > reported, 60f) || f.action != 3) return false;
         HeadlessHost h = _m.Host;
         h.HoldKey(arrow, true);
         h.RunFrames(1);

@@ -54,7 +54,7 @@ public sealed class StrokeScenarios
             wide |= f.wideBall;
             return f.ballsReported > reported;
         }, 60f);
-        Assert.True(ended, $"watchdog: no report within 60 s (field action {f.action}, ball status {f.ballStatus}, keeper {f.wicketKeeperStatus})");
+        Assert.True(ended, $"watchdog: no report within 60 s (field action {f.action}, ball status {f.ballStatus}, keeper {f.wicketKeeperStatus}, shot {shot}, heading {heading}, first bounce {bounce}, ball at {f.ball?.transform.position}, fielders [{string.Join(",", f.activeFielderNumber)}] [{string.Join(",", f.activeFielderAction)}] picked {f.ballPickedByFielder}, double {f.fielder10Action}, striker {f.strikerStatus}, non-striker {f.nonStrikerStatus}, scale {Engine.Time.timeScale}, paused {f.pauseTheBall}, speed {f.horizontalSpeed}, phase {f.ballProjectileAngle} rate {f.ballProjectileAnglePerSecond} bounces {f.ballNoOfBounce} collect {f.canKeeperCollectBall} ultra {f.UltraEdgeCutscenePlaying})");
         // The ball rests once reported: nothing reports it again.
         m.Host.RunFrames(20);
         Assert.True(f.ballsReported == reported + 1, "ball reported " + (f.ballsReported - reported) + " times");
@@ -207,5 +207,37 @@ public sealed class StrokeScenarios
         Assert.Equal(12, batting.currentMatchBalls);
         Assert.Equal(deliveries, f.ballsReported);
         Assert.True(strokes >= 10 && met > strokes / 2 && gapHits > 0, string.Join("\n", log));
+    }
+
+    [Fact]
+    public void Over_many_balls_nearly_every_perfect_swipe_at_a_fair_ball_meets_it()
+    {
+        int legal = 0, met = 0, balls = 0, wideMet = 0, wides = 0;
+        var misses = new List<string>();
+        foreach (var (hand, seed) in new[] { ("R", 3), ("L", 4), ("R", 21), ("L", 22) })
+        {
+            using var m = MatchHarness.Open(mode: 0, oversIndex: 1, userBatsFirst: true, seed: seed, realField: true, configure: () => Hands(hand));
+            var bat = new ScriptedBatsman(m);
+            for (int i = 0; i < 12 && m.NextBallOrEnd() && GameController.currentInnings == 0; i++)
+            {
+                float angle = new[] { 270f, 225f, 180f, 135f, 90f, 45f, 355f, 315f }[i % 8];
+                if (!bat.Swipe(angle, meter: 0f)) continue;
+                BallRecord r = Watch(m);
+                balls++;
+                if (r.Wide)
+                {
+                    wides++;
+                    if (r.Contact) wideMet++;
+                    continue;
+                }
+                legal++;
+                if (r.Contact) met++;
+                else misses.Add($"{hand} {seed} swipe {angle} {r}");
+            }
+            Assert.Empty(m.Faults);
+        }
+        _out.WriteLine($"perfect swipes that met the ball: {met} of {legal} fair balls; {wideMet} of {wides} wides; {balls} balls");
+        foreach (string l in misses) _out.WriteLine("missed: " + l);
+        Assert.True(met >= legal * 0.9f, string.Join("\n", misses));
     }
 }

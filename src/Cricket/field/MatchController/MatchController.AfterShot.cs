@@ -317,35 +317,13 @@ public partial class MatchController
         string status = noBallRunUpdateStatus;
         noBallRunUpdateStatus = "";
         if (_reportedThisBall) return;
-        if (afterReplayUpdateRunForRunoutFailedAttempt)
-        {
-            afterReplayUpdateRunForRunoutFailedAttempt = false;
-            UpdateRunAfterReplay();
-            return;
-        }
-        switch (status)
-        {
-            case "beatenball" or "bowlercollectsdotball" or "lbwappeal":
-                CountNoBalls(1);
-                Send(BallReport.NotOut(0, 1, 0, 1, S, B));
-                break;
-            case "cleanbowled":
-                CountNoBalls(1);
-                ReportBall(0, 1, 0, 1, S, 0, 0, B, 0, S, false);
-                break;
-            case "wideboundary":
-                CountNoBalls(5);
-                Send(BallReport.NotOut(0, 0, 0, 5, S, B));
-                break;
-            case "keepercollectstheball" or "bowlercollectstheball" or "bowlerrunoutappealsandnotout":
-                CountNoBalls(1);
-                Send(BallReport.NotOut(0, 1, runsScoredInLineNoBall, 1, S, B));
-                break;
-            case "keeperrunoutappealsandnotout":
-                CountNoBalls(1);
-                Send(BallReport.NotOut(0, 1, currentBallNoOfRuns, 1, S, B));
-                break;
-        }
+        bool failedRunOut = afterReplayUpdateRunForRunoutFailedAttempt;
+        afterReplayUpdateRunForRunoutFailedAttempt = false;
+        var settle = Cricket.Presentation.Reviews.ReplayRouting.Settle(status, failedRunOut, overStepBall, savedCurrentBallNoOfRuns,
+            S, B, runsScoredInLineNoBall, currentBallNoOfRuns);
+        if (settle.Report is not { } report) return;
+        CountNoBalls(settle.NoBallsAdded);
+        Send(report);
     }
 
     /// <summary>Reports a ball whose run-out attempt failed, after its replay: an overstep counts as a no-ball.</summary>

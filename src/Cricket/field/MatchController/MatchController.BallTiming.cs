@@ -11,8 +11,13 @@ namespace Cricket.Field;
 // loft and the striker's confidence; thin edges to the slips and edged catches to the keeper.
 public partial class MatchController
 {
+    /// <summary>Ground distance from the hit's origin to its first bounce.</summary>
+    public float ballTimingFirstBounceDistance;
+    /// <summary>Distance from the hit's origin at which the next bounce is due.</summary>
+    public float nextPitchDistance;
     public float ballBatMeetingHeight, ballConnectedTiming;
-    public bool ballHitTheBall, ballToFineLeg, saveEdgeCatch, batsmanConfidenceLevel;
+    public bool ballHitTheBall, canTakeRun, ballToFineLeg, saveEdgeCatch, batsmanConfidenceLevel;
+    public string postBattingWicketKeeperDirection = "";
     /// <summary>The computer aims this ball into a gap (or at a fielder) at <see cref="AIBallAngle"/> (batsman's frame).</summary>
     public bool AIHitInGap;
     public float AIBallAngle;
@@ -40,7 +45,7 @@ public partial class MatchController
     {
         if (ball is null) return;
         HideBowlingSpot();
-        ShowFullTossSpot(false);
+        if (bowlingSpotFullTossGO?.GetComponent<MeshRenderer>() is { } ft) ft.enabled = false;
         if (!ContactRules.MakesHit(shotPlayed)) return;
         if (!replayMode)
         {
@@ -68,10 +73,13 @@ public partial class MatchController
         }
         if (batsman?.animation[batsmanAnimation] is { } stroke) stroke.speed = 1f;
         BallTiming();
+        // An edge carrying to a keeper close behind is his to take; the fielders stay where they are.
+        if (edgeCatch && wicketKeeper is not null && Vector3.Distance(wicketKeeper.transform.position, b) < 13.5f) canKeeperCollectBall = true;
         ballHitTheBall = true;
+        umpireRunDirection = ballAngle >= 90f && ballAngle <= 270f ? -1 : 1;
         CanShowCountDown = false;
         action = 4;
-        SetActiveFielders();
+        if (!StopKeeper) SetActiveFielders();
     }
 
     /// <summary>Works out the hit at bat contact (once per ball; a replay takes the live ball's values).</summary>

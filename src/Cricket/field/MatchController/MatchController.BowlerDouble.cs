@@ -13,7 +13,7 @@ namespace Cricket.Field;
 // tight one) ends the ball. A ball off the pads belongs to the keeper's leg-before call.
 public partial class MatchController
 {
-    public bool canAutoActivateBowler, activateBowlerForReplay, canShowDRS;
+    public bool canAutoActivateBowler, activateBowlerForReplay;
     public bool tightRunoutCall, veryTightRunoutCall;
     public string postBattingStumpFielderDirection = "";
     public int umpireRunDirection = 1;

@@ -11,6 +11,9 @@ namespace Cricket.Field;
 // direction by the ball's line, or a shot aimed into a gap of the user's field.
 public partial class MatchController
 {
+    /// <summary>The fielders standing within the scan radius of the centre at the last scan.</summary>
+    public readonly List<GameObject> aiFielderScanArray = new();
+
     /// <summary>At the release of a live ball to the computer: its flags and loft, and whether it aims into a gap.</summary>
     public virtual void GetComputerBattingKeyInput()
     {
@@ -55,5 +58,18 @@ public partial class MatchController
         AIHitInGap = shot.AIHitInGap;
         if (shot.AIBallAngle is float aim) AIBallAngle = aim;
         GameController.prevPowerShot = shot.Lofted;
+    }
+
+    /// <summary>Lists the fielders within the scan radius of the ground's centre, in fielder order.</summary>
+    public virtual void AiFieldScan()
+    {
+        aiFielderScanArray.Clear();
+        Vector3 c = Go("groundCenterPoint")?.transform.position ?? Vector3.Zero;
+        for (int i = 1; i <= noOfFielders; i++)
+        {
+            if (fielders[i] is not { } f) continue;
+            Vector3 p = f.transform.position;
+            if (Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(c.X, c.Z)) < ComputerAim.ScanRadius) aiFielderScanArray.Add(f.gameObject);
+        }
     }
 }

@@ -38,6 +38,7 @@ public partial class MatchController
             if (counts)
             {
                 if (!replayMode) savedBallRayCastConnectedZposition = to.Z;
+                else replayBallRayCastConnectedZposition = to.Z;
                 OnCustomTriggerEnter(hit.collider);
                 return;
             }

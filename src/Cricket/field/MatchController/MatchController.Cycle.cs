@@ -82,6 +82,7 @@ public partial class MatchController
             case 3: Action3Functions(); break;
             case 4: Action4Functions(); break;
         }
+        PresentationFrame();
     }
 
     /// <summary>Starts the next delivery with "user" or "computer" on each side.</summary>
@@ -261,6 +262,7 @@ public partial class MatchController
         batsmanCanMoveLeftRight = false;
         CrossFadeClip(batsman, "Dravik_BatsmanTapLoop", 0.2f);
         if (!replayMode && battingBy == "user") GameMode.Find()?.EnableMovement(false);
+        OnReplayFreeze();
     }
 
     public virtual void ReleaseTheBall()
@@ -280,6 +282,7 @@ public partial class MatchController
         action = 3;
         if (battingBy == "user" && !replayMode) GameMode.Find()?.EnableShotSelection(true);
         if (battingBy == "computer" && !replayMode) GetComputerBattingKeyInput();
+        OnDeliveryReleased();
     }
 
     private static int TargetToWin()
@@ -335,6 +338,7 @@ public partial class MatchController
     protected void ReportBall(int valid, int counts, int runs, int extras, int batsmanId, int wicket, int wicketType,
         int bowlerId, int catcherId, int batsmanOutId, bool boundary)
     {
+        if (ReplayReachedReport(new BallReport(valid, counts, runs, extras, batsmanId, wicket, wicketType, bowlerId, catcherId, batsmanOutId, boundary))) return;
         if (_reportedThisBall)
         {
             Log.Error("Match field: a second report of the same ball was refused (keeper status " + wicketKeeperStatus + ")");

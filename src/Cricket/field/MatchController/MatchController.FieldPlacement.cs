@@ -20,7 +20,6 @@ public partial class MatchController
     public readonly Vector3[] fielderInitPosition = new Vector3[noOfFielders + 1];
 
     /// <summary>Per fielder 1 to 9: he has turned about because the ball passed near him by the pitch; cleared before every ball.</summary>
-    public readonly List<bool> fielderNearToPitch = new(new bool[noOfFielders + 1]);
 
     public readonly GameObject?[] fielderChasePoint = new GameObject?[noOfFielders + 1];
     public readonly GameObject?[] FielderBallReleasePointGOBJ = new GameObject?[noOfFielders + 1];
@@ -30,8 +29,6 @@ public partial class MatchController
     public int placedFieldSet;
 
     /// <summary>The run-out of the ball and where its throw went ("Fielder10" or "WicketKeeper"), for the appeal.</summary>
-    public bool savedIsRunOut;
-    public string savedThrowTo = "";
 
     private static Vector3[][] NewFieldSets()
     {
@@ -205,14 +202,4 @@ public partial class MatchController
         _idleVariety = null;
     }
 
-    /// <summary>The fielders 1 to 9 standing within 45 m of the centre, in fielder order, for the computer's gap shots.</summary>
-    public readonly List<GameObject> aiFielderScanArray = new();
-
-    public virtual void AiFieldScan()
-    {
-        aiFielderScanArray.Clear();
-        for (int i = 1; i <= noOfFielders; i++)
-            if (fielders[i] is { } f && Angles.GroundDistance(f.transform.position, Vector3.Zero) < 45f)
-                aiFielderScanArray.Add(f.gameObject);
-    }
 }

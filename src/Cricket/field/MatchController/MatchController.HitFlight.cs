@@ -9,15 +9,20 @@ namespace Cricket.Field;
 // rolling friction, the roll from the fourth bounce and the distance strip of a big hit.
 public partial class MatchController
 {
-    /// <summary>The grounded hit's friction has been drawn for this ball.</summary>
+    /// <summary>Percent of ground speed lost per second; drawn once per ball for a grounded hit.</summary>
+    public float speedReduceFactor;
     public bool setfrictionRation;
+    /// <summary>The ball has hit the boards (set by the rope's code) and loses its carry.</summary>
+    public bool applyBallFiction;
+    /// <summary>The ball rebounds from the boards on the boundary line; the rebound's arc height.</summary>
     /// <summary>Longest distance shown on the strip this ball.</summary>
     public float savedSixDistance;
 
     private void ResetHitFlight()
     {
         speedReduceFactor = 0f;
-        setfrictionRation = false;
+        setfrictionRation = applyBallFiction = ballBoundaryReflection = ballOnboundaryLine = false;
+        boundaryHeight = 0f;
         savedSixDistance = 0f;
         _hitEnded = false;
     }

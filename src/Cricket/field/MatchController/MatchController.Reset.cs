@@ -41,6 +41,7 @@ public partial class MatchController
         edgeCatch = canKeeperCollectBall = false;
         UmpireInitialDecision = "";
         if (!replayMode) savedSummary = "";
+        ResetReplayState();
 
         stump1?.GetComponent<Engine.Animation>()?.Play("idle");
         stump2?.GetComponent<Engine.Animation>()?.Play("idle");

@@ -12,7 +12,7 @@ namespace Cricket.Field;
 // start of the chosen clip, timed and aimed so that its blade meets the ball.
 public partial class MatchController
 {
-    public bool squareLegGlance, squareCutDrive;
+    public bool powerShot, squareLegGlance, squareCutDrive;
     /// <summary>The clip the striker plays this ball (a "_new" variant for four strokes).</summary>
     public string batsmanAnimation = "";
     public float optimalShotTime, batReachingTimeForOptimalShotLength, optimalShotActivationTime;
@@ -55,7 +55,7 @@ public partial class MatchController
         BindStroke();
         powerShot = squareLegGlance = squareCutDrive = false;
         batsmanAnimation = "";
-        batsmanMadeShot = shotExecuted = false;
+        batsmanMadeShot = shotExecuted = computerBatsmanNewRunAttempt = false;
         optimalShotTime = batReachingTimeForOptimalShotLength = optimalShotActivationTime = 0f;
         wantedAnimationSpeed = 1f;
         strokeContactPoint = null;
@@ -82,7 +82,7 @@ public partial class MatchController
         if (action == 3 && shotActivationMaxLimit is not null && BallZ > shotActivationMaxLimit.transform.position.Z)
         {
             HideBowlingSpot();
-            ShowFullTossSpot(false);
+            if (bowlingSpotFullTossGO?.GetComponent<MeshRenderer>() is { } ft) ft.enabled = false;
             if (!batsmanTriggeredShot && (!replayMode || savedShotPlayed == ShotChoice.Leave))
             {
                 batsmanTriggeredShot = true;

@@ -24,7 +24,7 @@ public static class StadiumServices
 
         Add<MatchController>(); Add<AIFieldingSetupManager>(); Add<ScoreBoard>(); Add<ScoreBoardBallList>(); Add<AnimationScreen>();
         Add<AfterOverSummary>(); Add<GameOverScreen>(); Add<MatchSummary>(); Add<TargetScreen>();
-        Add<PreviewScreen>(); Add<PauseGameScreen>(); Add<SixMeters>(); Add<ReviewSystem>();
+        Add<PreviewScreen>(); Add<PauseGameScreen>(); Add<SixMeters>(); Add<ReviewSystem>(); Add<Cricket.Presentation.Reviews.DRS>();
         Add<BallSimulationManager>(); Add<BattingControls>(); Add<BowlingControls>();
         MatchScreens.Build();
         LoadingOverlay();
