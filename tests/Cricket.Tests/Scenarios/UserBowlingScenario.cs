@@ -18,7 +18,7 @@ public sealed class UserBowlingScenario
     private static Vector2 CentreOf(Component c) => c.GetComponent<RectTransform>()!.screenRect.center;
 
     /// <summary>Waits for the panel's meter, taps the speed once the fill reaches the band, then taps the second lock.</summary>
-    private static void BowlThroughPanel(MatchHarness m, float low, float high)
+    internal static void BowlThroughPanel(MatchHarness m, float low, float high)
     {
         var field = m.Field;
         Assert.True(m.Advance(() => Panel.shown && Panel.action == 0 && field.action == -2 &&
