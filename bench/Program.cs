@@ -12,6 +12,7 @@ public static class Program
         EngineLoopProbe.Register();
         FiguresProbe.Register();
         FrameTimeProbe.Register();
+        MatchSimProbe.Register();
         if (args.Length == 0 || !Probes.TryGetValue(args[0], out var probe))
         {
             Console.WriteLine("probes: " + string.Join(", ", Probes.Keys.Order()));

@@ -68,6 +68,16 @@ public sealed class FrontEndRun : IDisposable
         Until(() => Scene == "MainMenu" && Lookup.Of<MainPage>()?.Showing == true, "the main menu", 20f);
     }
 
+    /// <summary>Claims the day's seven-day reward when its panel is up over the main page (a new user's first visit).</summary>
+    public void ClaimDayReward()
+    {
+        var seven = Get<SevenDaysRewards>();
+        if (Host.RunUntil(() => seven.IsOpen, 3f))
+            Click(seven.holder!.GetComponentsInChildren<Button>(true).First(b => b.name == "Claim"));
+        Host.RunFrames(2);
+        Assert.False(seven.IsOpen, "the seven-day panel is still up");
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -63,7 +63,9 @@ public partial class MatchController
     protected override void Update()
     {
         if (scriptedBalls || !_bound || !GameController.GameIsOnFocus) return;
+        FieldPlacementFrame();
         BowlerSideChange("key");
+        GetBattingInput();
         switch (action)
         {
             case -2:
@@ -98,7 +100,7 @@ public partial class MatchController
             action = -2;
             return;
         }
-        warmUpOnce = true;
+        WarmUpBeforeFirstBall();
         wideBall = false;
         playIntro = false;
         Time.timeScale = 1f;
@@ -114,6 +116,7 @@ public partial class MatchController
         int mode = GameController.PlayModeSelected;
         if (bowling == "computer" && mode != 6) LookToChangeBowlerSideInBetweenTheOver();
         ChooseBowlerType(mode);
+        ChooseComputerFieldForBall();
         ResetAll();
         if (mode == 6 && batting == "user")
         {
@@ -167,6 +170,8 @@ public partial class MatchController
             if (swingValue != 0f) spinValue = -2f * swingValue;
         }
         if (GameController.PlayModeSelected == 6) swingValue = spinValue = 0f;
+        AiFieldScan();
+        getSlipFielders();
         PutBallInHand();
         SetBowlerSide();
         currentBallStartTime = Time.time;
@@ -240,6 +245,7 @@ public partial class MatchController
 
     public virtual void ZoomCameraToPitch()
     {
+        SlipFieldersGetReady();
         // The rig keeps its move, so the next reset or zoom stops it rather than fighting it.
         if (MainCameraViews.instance is { } views) views.ZoomCameraToPitch(GameController.cameraType);
         else if (mainCamera is not null)
@@ -249,6 +255,7 @@ public partial class MatchController
     public virtual void FreezeTheBowlingSpot()
     {
         canShowJRMPowers = false;
+        if (!userBowlingSpotSelected) FreezeBowlingSpot();
         userBowlerCanMoveBowlingSpot = false;
         CrossFadeClip(runner, "getReadyNew", 0.3f, 1.3f);
         nonStrikerStatus = "getReady";
@@ -274,6 +281,7 @@ public partial class MatchController
         if (bowler?.heldBall?.GetComponent<MeshRenderer>() is { } held) held.enabled = false;
         action = 3;
         if (battingBy == "user" && !replayMode) GameMode.Find()?.EnableShotSelection(true);
+        if (battingBy == "computer" && !replayMode) GetComputerBattingKeyInput();
         OnDeliveryReleased();
     }
 

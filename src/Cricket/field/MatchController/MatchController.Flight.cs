@@ -44,6 +44,7 @@ public partial class MatchController
     {
         if (ball is null) return;
         Vector3 before = ball.transform.position;
+        UpdateBattingTimingMeter();
         BallMovement(dt);
         BallSwingMovement(dt);
         Vector3 after = ball.transform.position;

@@ -79,6 +79,7 @@ public partial class MatchController
                 if (KeeperRules.Holds(wicketKeeperOppositeLength))
                 {
                     Status("catchEnd");
+                    if (edgeCatch) makeFieldersToCelebrate();
                     ShowKeeperBall(true);
                     ShowBall(false);
                     pauseTheBall = true;

@@ -362,6 +362,7 @@ public partial class MatchController
             SetCameraOn(mainCamera, true);
         }
         action = -10;
+        ReplanFieldAfterBoundary();
         GameMode.Find()?.ReplayCompleted();
         GameController.isFreeHit = false;
     }
@@ -372,7 +373,7 @@ public partial class MatchController
         if (!ReplayRouting.CanSkip(GameController.reviewReplay)) return;
         StopReplayedFigures();
         HideReplay();
-        SettleSkippedBall();
+        SettleAfterSkippedReplay();
     }
 
     private void StopReplayedFigures()
@@ -398,17 +399,6 @@ public partial class MatchController
         PlayClip(wicketKeeper, "idle");
         PlayClip(fielder10, "idle");
         if (Rules.BowlerTypes.IsKnown(currentBowlerType)) PlayClip(bowler, Rules.BowlerTypes.IdleClip(currentBowlerType));
-    }
-
-    /// <summary>The skip route's last step: a no-ball ending still owed is reported; a ball already scored owes nothing.</summary>
-    private void SettleSkippedBall()
-    {
-        if (_reportedThisBall) return;
-        SkipSettlement settle = ReplayRouting.Settle(noBallRunUpdateStatus, false, overStepBall, 0,
-            GameController.StrikerIndex, GameController.CurrentBowlerIndex, runsScoredInLineNoBall, currentBallNoOfRuns);
-        if (settle.Report is not { } r) return;
-        if (Teams.Batting is { } team) team.currentMatchNoball += settle.NoBallsAdded;
-        ReportBall(r.ValidBall, r.CanCountBall, r.RunsScored, r.ExtraRun, r.BatsmanId, r.IsWicket, r.WicketType, r.BowlerId, r.CatcherId, r.BatsmanOut, r.IsBoundary);
     }
 
     /// <summary>Skips the stumping replay to the third umpire's board.</summary>

@@ -60,6 +60,7 @@ public partial class MatchController
                     if (!overStepBall && !freeHit) Time.timeScale = 0.02f;
                 }
                 stump1?.GetComponent<Engine.Animation>()?.Play("legSideStumping");
+                makeFieldersToCelebrate();
                 Status(overStepBall || !GameController.isLineFreeHitBallCompleted || freeHit ? "catchEnd" : "stumpingAppeal");
                 break;
             case "stumpingAppeal":

@@ -81,6 +81,7 @@ public partial class MatchController : MonoBehaviour
         randomBowler = Engine.Random.Range(1, 3);
         _sideSwitch.Forget();
         if (bowlingBy == "computer") bowlerSide = Cricket.Field.Rules.BowlerSideRules.NewOverSide(Runtime.Current.Random);
+        UmpiresChangeEnds();
         ShowAllPlayers();
     }
 
@@ -147,7 +148,7 @@ public partial class MatchController : MonoBehaviour
         yield return Wait.Seconds(oneDay && !checkForMatchComplete(runsScoredInLineNoBall + 1, 0) ? 4f : 2f);
         var team = Teams.Batting;
         if (team is not null) team.currentMatchNoball++;
-        GameMode.Find()?.UpdateCurrentBall(0, 1, runsScoredInLineNoBall, 1, GameController.StrikerIndex, 0, 0,
+        ReportBall(0, 1, runsScoredInLineNoBall, 1, GameController.StrikerIndex, 0, 0,
             GameController.CurrentBowlerIndex, 0, 0, true);
     }
 

@@ -1,0 +1,74 @@
+using System.Globalization;
+using Cricket.Core;
+using Cricket.Scripted;
+
+namespace Bench;
+
+/// <summary>
+/// Whole quick-play matches in the shipped match scene, headless, played by the scripted player, both
+/// batting orders in turn: one line a match and a closing line with balls, stalls, exceptions, the endings
+/// from the field's reports and the speed against real time.
+/// dotnet run -c Release --project bench -- match-sim [--matches N] [--overs N] [--seed N] [--verbose]
+/// </summary>
+public static class MatchSimProbe
+{
+    public static void Register() => Program.Register("match-sim", Run);
+
+    private static int Run(string[] args)
+    {
+        int matches = Arg(args, "--matches", 20), overs = Arg(args, "--overs", 3), seed = Arg(args, "--seed", 1);
+        bool verbose = args.Contains("--verbose");
+        Engine.Log.ConsoleLevel = Engine.LogLevel.Warning;
+        var reports = new List<string>();
+        var problems = new List<string>();
+        int stalls = 0, exceptions = 0, balls = 0;
+        int taps = 0, deliveries = 0, swipes = 0, taken = 0, leaves = 0, runCalls = 0, cancels = 0, spots = 0;
+        double wall = 0, game = 0;
+        var ballSeconds = new List<float>();
+        for (int i = 0; i < matches; i++)
+        {
+            bool userFirst = i % 2 == 0;
+            using var run = MatchRun.QuickPlay(seed + i, overs, userFirst, myTeam: i / 2 % 8, opponentTeam: (i / 2 + 1 + i / 16) % 8);
+            run.Play();
+            var w = run.Watch;
+            reports.AddRange(w.Reports);
+            ballSeconds.AddRange(w.BallSeconds);
+            balls += w.Reports.Count;
+            stalls += w.Stalls.Count;
+            exceptions += w.Exceptions;
+            wall += run.WallSeconds;
+            var pl = run.Player;
+            (taps, deliveries, swipes, taken, leaves, runCalls, cancels, spots) = (taps + pl.Taps, deliveries + pl.Deliveries,
+                swipes + pl.Swipes, taken + pl.SwipesTaken, leaves + pl.Leaves, runCalls + pl.RunCalls, cancels + pl.Cancels, spots + pl.SpotMoves);
+            game += run.GameSeconds;
+            var p = run.ScorecardProblems();
+            p.AddRange(w.ReportFaults);
+            problems.AddRange(p.Select(x => $"match {i + 1}: {x}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"match {i + 1} (seed {seed + i}, user bats {(userFirst ? "first" : "second")}): {run.Line()}; {w.Reports.Count} balls"));
+            foreach (string s in w.Stalls) Console.WriteLine("  stall: " + s);
+            foreach (Exception e in w.Faults.Take(3)) Console.WriteLine("  exception: " + e.GetType().Name + ": " + e.Message + " " + e.StackTrace?.Split('\n').FirstOrDefault()?.Trim());
+            if (verbose) foreach (string r in w.Reports) Console.WriteLine("  " + r);
+        }
+        foreach (string p in problems) Console.WriteLine("  scorecard: " + p);
+        if (ballSeconds.Count > 0)
+        {
+            ballSeconds.Sort();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"game seconds per ball: mean {ballSeconds.Average():F1}, median {ballSeconds[ballSeconds.Count / 2]:F1}, max {ballSeconds[^1]:F1}; {game:F0} game s in {wall:F1} wall s"));
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"player: {taps} taps, {deliveries} deliveries bowled, {spots} spot moves, {swipes} swipes ({taken} taken as shots), {leaves} leaves, {runCalls} runs called, {cancels} cancels"));
+        var e2 = MatchWatch.Endings(reports);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"match-sim: {matches} matches, {balls} balls, {stalls} stalls, {exceptions} exceptions, endings: caught {e2["caught"]}, bowled {e2["bowled"]}, lbw {e2["lbw"]}, run out {e2["run out"]}, stumped {e2["stumped"]}, four {e2["four"]}, six {e2["six"]}; {(wall > 0 ? game / wall : 0):F0} x real time"));
+        GameController.ResetToDefaults();
+        return stalls == 0 && exceptions == 0 && problems.Count == 0 ? 0 : 1;
+    }
+
+    private static int Arg(string[] args, string name, int fallback)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : fallback;
+    }
+}

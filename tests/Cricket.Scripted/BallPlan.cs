@@ -1,0 +1,45 @@
+namespace Cricket.Scripted;
+
+/// <summary>What the scripted player means to do with one ball, drawn when the ball starts.</summary>
+internal struct BallPlan
+{
+    // Bowling: the meter fill to tap at, the frames before the second tap, the spot's move.
+    public float SpeedFill;
+    public int SecondTapFrames;
+    public bool SpotByKeys;
+    public float SpotX, SpotDy;
+    public int SpotKeyFrames;
+    public bool SpotMoved, FirstTap, SecondTap;
+    public int FirstTapFrame;
+
+    // Batting: leave or swipe, its direction, loft, and the ball's z when the swipe starts.
+    public bool Leave, Lofted, LoftChosen, Swiped;
+    public float SwipeAngle, SwipeAtZ, SwipeLength;
+    public int SwipeFrames;
+
+    // Running: how deep the ball must be before a run is called.
+    public float RunDepth;
+
+    public static BallPlan Draw(System.Random rng)
+    {
+        float U(float a, float b) => a + (float)rng.NextDouble() * (b - a);
+        var p = new BallPlan
+        {
+            // Mostly fair speeds; now and then one high enough to overstep.
+            SpeedFill = rng.NextDouble() < 0.06 ? U(0.68f, 0.82f) : U(0.12f, 0.62f),
+            SecondTapFrames = rng.Next(4, 50),
+            SpotByKeys = rng.NextDouble() < 0.5,
+            SpotX = U(-0.45f, 0.45f),
+            SpotDy = U(-150f, 150f),
+            SpotKeyFrames = rng.Next(3, 20),
+            Leave = rng.NextDouble() < 0.12,
+            Lofted = rng.NextDouble() < 0.35,
+            SwipeAngle = U(0f, 360f),
+            SwipeAtZ = U(2f, 9.8f),
+            SwipeLength = U(90f, 240f),
+            SwipeFrames = rng.Next(3, 9),
+            RunDepth = U(18f, 45f),
+        };
+        return p;
+    }
+}

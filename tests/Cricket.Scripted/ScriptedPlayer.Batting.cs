@@ -1,0 +1,73 @@
+using System.Numerics;
+using Cricket.Field;
+using Cricket.Match;
+using Engine;
+
+namespace Cricket.Scripted;
+
+// The user's batting: lofted or grounded chosen on the panel before the ball, a swipe (a left-button drag)
+// in the planned direction once the delivery reaches the planned length, or a leave; after the shot a run
+// called while the ball is deep and loose, and cancelled once a fielder has it.
+public sealed partial class ScriptedPlayer
+{
+    private int _runTapAfter;
+
+    private bool Bat(MatchController field, GameMode referee)
+    {
+        var panel = Find<BattingControls>();
+        if (panel is null) return false;
+        if (!_plan.LoftChosen && panel.shotsEnabled && field.action is >= 0 and <= 2)
+        {
+            _plan.LoftChosen = true;
+            Button? b = _plan.Lofted ? panel.LoftBtn : panel.GroundedBtn;
+            if (_plan.Lofted != panel.lofted && b is { } button && button.IsInteractable())
+            {
+                Click(button);
+                return true;
+            }
+        }
+        if (field.action == 3 && !_plan.Swiped && referee.userAction == 11 && field.ball is { } ball)
+        {
+            if (_plan.Leave)
+            {
+                _plan.Swiped = true;
+                Leaves++;
+                return false;
+            }
+            if (ball.transform.position.Z < _plan.SwipeAtZ) return false;
+            _plan.Swiped = true;
+            Swipes++;
+            float a = _plan.SwipeAngle * MathF.PI / 180f;
+            // Swipe angles are read y up; the pointer's screen is y down.
+            Vector2 from = ScreenPoint(0.5f, 0.55f);
+            Vector2 to = from + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * _plan.SwipeLength;
+            Host.Drag(from, to, _plan.SwipeFrames);
+            if (field.touchDeviceShotInput) SwipesTaken++;
+            return true;
+        }
+        return Run(field, panel);
+    }
+
+    private bool Run(MatchController field, BattingControls panel)
+    {
+        if (field.action != 4 || _frame < _runTapAfter || field.ball is not { } ball) return false;
+        bool held = field.ballStatus == "throw" || !ball.activeInHierarchy;
+        Vector3 p = ball.transform.position;
+        bool deep = MathF.Sqrt(p.X * p.X + p.Z * p.Z) > _plan.RunDepth;
+        if (held && panel.cancelRunShown && panel.CancelBtn is { } cancel)
+        {
+            Click(cancel);
+            Cancels++;
+            _runTapAfter = _frame + 30;
+            return true;
+        }
+        if (!held && deep && panel.runShown && panel.RunBtn is { } run && run.IsInteractable())
+        {
+            Click(run);
+            RunCalls++;
+            _runTapAfter = _frame + 60;
+            return true;
+        }
+        return false;
+    }
+}

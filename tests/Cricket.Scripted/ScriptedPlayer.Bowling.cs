@@ -1,0 +1,72 @@
+using System.Numerics;
+using Cricket.Field;
+using Cricket.Match;
+using Engine;
+
+namespace Cricket.Scripted;
+
+// The user's bowling: two taps on the panel's BOWL button (the speed when the rising meter reaches the
+// planned fill, then the swing or spin), and the pitching spot dragged with the mouse or steered with the
+// arrow keys while the bowler runs in.
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>Game seconds the player waits on the meter before tapping anyway.</summary>
+    private const float MeterPatience = 6f;
+
+    private bool Bowl(MatchController field)
+    {
+        if (Find<BowlingControls>() is not { shown: true } panel || panel.bowlButton is null) return SteerSpot(field);
+        if (field.action != -2) return SteerSpot(field);
+        if (panel.action == 0 && !_plan.FirstTap)
+        {
+            if (_plan.FirstTapFrame == 0) _plan.FirstTapFrame = _frame;
+            bool patienceOver = (_frame - _plan.FirstTapFrame) / 60f > MeterPatience;
+            if (MathF.Abs(panel.getArrowPos() - _plan.SpeedFill) > 0.012f && !patienceOver) return false;
+            _plan.FirstTap = true;
+            Host.Click(CentreOf(panel.bowlButton));
+            _plan.FirstTapFrame = _frame;
+            Deliveries++;
+            return true;
+        }
+        if (panel.action == 1 && !_plan.SecondTap && _frame - _plan.FirstTapFrame >= _plan.SecondTapFrames)
+        {
+            _plan.SecondTap = true;
+            Host.Click(CentreOf(panel.bowlButton));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Once a ball, while the spot may move: towards the planned spot near the stumps' line (the start spot
+    /// is anywhere in the box), with a drag on the field or the arrow keys held until it is there.
+    /// </summary>
+    private bool SteerSpot(MatchController field)
+    {
+        if (_plan.SpotMoved || field.action != 2 || !field.userBowlerCanMoveBowlingSpot || !field.canShowJRMPowers) return false;
+        if (field.bowlingSpotGO is not { } spotGo) return false;
+        _plan.SpotMoved = true;
+        SpotMoves++;
+        Vector3 spot = spotGo.transform.position;
+        if (_plan.SpotByKeys)
+        {
+            KeyCode side = _plan.SpotX < spot.X ? KeyCode.LeftArrow : KeyCode.RightArrow;
+            KeyCode length = _plan.SpotDy < 0f ? KeyCode.DownArrow : KeyCode.UpArrow;
+            Host.HoldKey(side, true);
+            Host.HoldKey(length, true);
+            for (int i = 0; i < 45 && field.userBowlerCanMoveBowlingSpot; i++)
+            {
+                if (i >= _plan.SpotKeyFrames) Host.HoldKey(length, false);
+                if (MathF.Abs(spotGo.transform.position.X - _plan.SpotX) < 0.06f) Host.HoldKey(side, false);
+                Host.StepFrame();
+            }
+            Host.HoldKey(side, false);
+            Host.HoldKey(length, false);
+            Host.StepFrame();
+            return true;
+        }
+        Vector2 from = ScreenPoint(0.5f, 0.45f);
+        Host.Drag(from, from + new Vector2((_plan.SpotX - spot.X) / 0.02f, _plan.SpotDy), 8);
+        return true;
+    }
+}

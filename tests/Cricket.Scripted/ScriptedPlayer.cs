@@ -1,0 +1,89 @@
+using System.Numerics;
+using Cricket.Core;
+using Cricket.Field;
+using Cricket.Match;
+using Engine;
+
+namespace Cricket.Scripted;
+
+/// <summary>
+/// A seeded player for headless runs. It reads the game's state to decide when to act, and acts only as a
+/// player can: mouse clicks and drags at the screen positions of what is drawn, and keys, through the host's
+/// scripted input. Each <see cref="Step"/> runs at least one frame. In the match scene it taps through the
+/// cards, bowls through the panel with varied speeds and pitching spots, swipes shots in varied directions
+/// and timings, lofted or grounded, and calls or cancels runs; <see cref="MenuPilot"/> drives the menus.
+/// </summary>
+public sealed partial class ScriptedPlayer
+{
+    public HeadlessHost Host { get; }
+
+    private readonly System.Random _rng;
+    private int _plannedBall = -1;
+    private BallPlan _plan;
+
+    /// <summary>What the player did so far, for the runs' reports.</summary>
+    public int Taps, Deliveries, Swipes, Leaves, RunCalls, Cancels, SpotMoves;
+    /// <summary>Swipes the field took as this ball's shot input.</summary>
+    public int SwipesTaken;
+
+    /// <summary>The player's way through the menus outside the match scene.</summary>
+    public MenuPilot Menus { get; }
+
+    public ScriptedPlayer(HeadlessHost host, int seed)
+    {
+        Host = host;
+        _rng = new System.Random(seed);
+        Menus = new MenuPilot(this, seed + 1);
+    }
+
+    private static T? Find<T>() where T : Component => Lookup.Of<T>();
+
+    /// <summary>One decision and its input; at least one frame runs.</summary>
+    public void Step()
+    {
+        if (Find<MatchController>() is { FieldBound: true } field && Find<GameMode>() is { } referee)
+        {
+            if (PlayMatch(field, referee)) return;
+        }
+        else if (Menus.Step()) return;
+        Host.StepFrame();
+    }
+
+    /// <summary>Acts in the match scene when something is due; false when nothing was done this frame.</summary>
+    private bool PlayMatch(MatchController field, GameMode referee)
+    {
+        if (field.ballsStarted != _plannedBall)
+        {
+            _plannedBall = field.ballsStarted;
+            _plan = BallPlan.Draw(_rng);
+        }
+        if (TapThroughScreens(referee)) return true;
+        if (referee.isGamePaused) return false;
+        if (Teams.UserBowls && Bowl(field)) return true;
+        if (Teams.UserBats && Bat(field, referee)) return true;
+        return false;
+    }
+
+    // ---- input, at screen points ----
+
+    /// <summary>The middle of a drawn widget, in the pointer's screen coordinates.</summary>
+    public static Vector2 CentreOf(Component widget)
+    {
+        Rect r = widget.GetComponent<RectTransform>()!.screenRect;
+        return new Vector2(r.x + r.width / 2f, r.y + r.height / 2f);
+    }
+
+    /// <summary>A click on a widget that is on screen (one frame first lays out what has just opened).</summary>
+    public void Click(Component widget)
+    {
+        Host.StepFrame();
+        Host.Click(CentreOf(widget));
+        Taps++;
+    }
+
+    /// <summary>A point of the field of view away from the panels, as a fraction of the screen.</summary>
+    private static Vector2 ScreenPoint(float fx, float fy) => new(Screen.width * fx, Screen.height * fy);
+
+    private float Uniform(float a, float b) => a + (float)_rng.NextDouble() * (b - a);
+    private bool Chance(double p) => _rng.NextDouble() < p;
+}
