@@ -29,7 +29,7 @@ public sealed class MatchWatch
     private GameMode? _referee;
     private int _started, _reported, _exceptionsSeen;
     private float _ballStart = -1f, _idleSince = -1f;
-    private bool _stalledThisBall;
+    private bool _stalledThisBall, _overSeen;
 
     public MatchWatch(HeadlessHost host) => _host = host;
 
@@ -46,6 +46,7 @@ public sealed class MatchWatch
             _reported = field?.ballsReported ?? 0;
             _ballStart = -1f;
             _idleSince = Time.time;
+            _overSeen = false;
         }
         var referee = Lookup.Of<GameMode>();
         if (!ReferenceEquals(referee, _referee))
@@ -78,7 +79,9 @@ public sealed class MatchWatch
             _idleSince = -1f;
             _stalledThisBall = false;
         }
-        bool over = _referee is { action: RefereeAction.MatchOver };
+        // After the result the screens take their time; the match's own watch ends there.
+        if (_referee is { action: RefereeAction.MatchOver }) _overSeen = true;
+        bool over = _overSeen;
         if (_ballStart < 0f && !over && !_stalledThisBall && _idleSince >= 0f && Time.time - _idleSince > StallSeconds)
         {
             _stalledThisBall = true;

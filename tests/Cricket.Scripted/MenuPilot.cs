@@ -1,6 +1,8 @@
 using System.Numerics;
 using Cricket.Frontend;
+using Cricket.Frontend.League;
 using Cricket.Match;
+using Cricket.Presentation;
 using Engine;
 
 namespace Cricket.Scripted;
@@ -72,6 +74,9 @@ public sealed class MenuPilot
 
     private static bool On(Component? c) => c is not null && c.gameObject.activeInHierarchy;
 
+    private static Button? ButtonIn(GameObject? root, string box) =>
+        root?.GetComponentsInChildren<Button>(false).FirstOrDefault(b => b.gameObject.name == box || b.transform.parent?.gameObject.name == box);
+
     /// <summary>The screen now showing and what the pilot does on it.</summary>
     private (object?, Action?) Next()
     {
@@ -79,7 +84,18 @@ public sealed class MenuPilot
             return (pre, () => Tap("installation popup", pre.okButton));
         if (Find<Popups>() is { Showing: true } popup && popup.buttons.Length > 1 && popup.topBarTitle?.text == "INCOMPLETE MATCH")
             return (popup, () => Tap("unfinished-match prompt", popup.buttons[ContinueSavedMatch ? 0 : 1]));
+        if (SevenDaysRewards.instance is { IsOpen: true } daily && ButtonIn(daily.holder, "Claim") is { } claim)
+            return (daily, () => Tap("daily reward", claim));
+        if (Find<TournamentFailedPopUp>() is { holder.activeSelf: true } failed && ButtonIn(failed.holder, "Close") is { } close)
+            return (failed, () => Tap("failed-tournament popup", close));
         if (Find<TossPage>() is { Showing: true } toss) return (toss, Toss(toss));
+        if (PremierLeaguePlayOff.instance is { IsOpen: true } bracket && On(bracket.continueButton))
+            return (bracket, () => Tap("play-offs", bracket.continueButton));
+        if (PremierLeague.instance is { IsOpen: true } stage)
+        {
+            GameObject? next = stage.ContinueBtn is { activeInHierarchy: true } c ? c : stage.Playnow is { activeInHierarchy: true } p ? p : null;
+            if (next?.GetComponentInChildren<Button>() is { } b) return (stage, () => Tap("league stage", b));
+        }
         if (Find<PlayingXI>() is { Holder.activeSelf: true } xi && On(xi.continueButton))
             return (xi, () => Tap("playing XI", xi.continueButton));
         if (Find<TeamSelection>() is { Holder.activeSelf: true } teams && On(teams.nextButton))

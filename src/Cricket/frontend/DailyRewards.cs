@@ -84,7 +84,8 @@ public class DailyRewards : GenericSingleton<DailyRewards>
 
     private void Build()
     {
-        Canvas canvas = FrontendLook.Canvas(transform, "Daily Reward Canvas", 50);
+        // It opens by itself over the main menu, so it draws (and takes the pointer) above the menu pages.
+        Canvas canvas = FrontendLook.Canvas(transform, "Daily Reward Canvas", 150);
         holder = canvas.gameObject;
         FrontendLook.Backdrop(canvas.transform, "Shade", FrontendLook.Dim);
         Image frame = FrontendLook.Frame(canvas.transform, "Daily Reward", new Vector2(600f, 470f), Vector2.Zero, "DAILY REWARD", out _);
