@@ -84,8 +84,7 @@ public class DailyRewards : GenericSingleton<DailyRewards>
 
     private void Build()
     {
-        // It opens by itself over the main menu, so it draws (and takes the pointer) above the menu pages.
-        Canvas canvas = FrontendLook.Canvas(transform, "Daily Reward Canvas", 150);
+        Canvas canvas = FrontendLook.Canvas(transform, "Daily Reward Canvas", 500);
         holder = canvas.gameObject;
         FrontendLook.Backdrop(canvas.transform, "Shade", FrontendLook.Dim);
         Image frame = FrontendLook.Frame(canvas.transform, "Daily Reward", new Vector2(600f, 470f), Vector2.Zero, "DAILY REWARD", out _);

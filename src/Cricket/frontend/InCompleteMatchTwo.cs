@@ -1,4 +1,5 @@
 using Cricket.Core;
+using Cricket.Frontend.League;
 using Engine;
 
 namespace Cricket.Frontend;
@@ -70,7 +71,7 @@ public class InCompleteMatchTwo : GenericSingleton<InCompleteMatchTwo>
         AutoSave.DeleteFile();
         Log.Info("Deleting League Records");
         foreach (string k in new[] { "PremierLeague", "PremierLeaguePlayOff", "PremierLeaguePointsTable", "PremierLeagueMatchIndex" }) PlayerPrefs.DeleteKey(k);
-        MenuHooks.Call("PremierLeague", "DeletePlayerPrefs");
+        PremierLeague.instance?.DeletePlayerPrefs();
         GameController.TournamentStage = GameController.myTeamIndex = GameController.matchIndex = 0;
         GameController.PremierLeaguePointsTable = LoadPlayerPrefs.PointsTableRows(GameController.TeamList.Length);
         GameController.PremierLeagueData = "";
@@ -78,9 +79,12 @@ public class InCompleteMatchTwo : GenericSingleton<InCompleteMatchTwo>
         GameController.PremierLeagueMyCurrentMatchIndex = 0;
         GameController.PremierLeagueTeamWonIndexStr = GameController.StoredPremierLeagueSeriesResult = "";
         GameController.PremierLeagueMatchIndex = 0;
-        MenuHooks.SetFlag("PremierLeague", "disableReset", true);
-        MenuHooks.Call("PremierLeague", "HideMe");
-        MenuHooks.Call("PremierLeaguePlayOff", "HideMe");
+        if (PremierLeague.instance is { } league)
+        {
+            league.disableReset = true;
+            league.HideMe();
+        }
+        PremierLeaguePlayOff.instance?.HideMe();
         MainPage.instance?.OpenPremierLeague();
     }
 

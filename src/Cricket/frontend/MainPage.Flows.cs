@@ -1,5 +1,8 @@
 using Cricket.Ads;
 using Cricket.Core;
+using Cricket.Core.Tournaments;
+using Cricket.Frontend.Cups;
+using Cricket.Frontend.League;
 using Engine;
 
 namespace Cricket.Frontend;
@@ -33,12 +36,12 @@ public partial class MainPage
             if (GameController.PremierLeagueTournamentStage <= 0)
             {
                 Log.Info("Premier League Stage: LEAGUE MATCHES");
-                OpenLeagueScreen("PremierLeague");
+                OpenLeagueStage();
             }
             else
             {
                 Log.Info("Premier League Stage: PLAY OFF");
-                OpenLeagueScreen("PremierLeaguePlayOff");
+                OpenLeaguePlayOffs();
             }
             return;
         }
@@ -47,29 +50,82 @@ public partial class MainPage
         if (PlayerPrefs.GetInt("PremierLeagueTeamsSelected", 0) != 0)
         {
             Log.Info("Team is already Selected");
-            OpenLeagueScreen("PremierLeague");
+            OpenLeagueStage();
         }
         else
         {
             Log.Info("Team Not Selected");
             OverSelection.instance?.ShowMe();
         }
-        MenuHooks.SetFlag("PremierLeague", "disableReset", true);
+        if (PremierLeague.instance is { } league) league.disableReset = true;
     }
 
-    /// <summary>Opens a tournament screen; without one in the scene the user stays on (or returns to) this page.</summary>
-    public static void OpenLeagueScreen(string typeName)
+    /// <summary>The knockout cup: its screen while a cup is under way (or its team is chosen), else the overs screen.</summary>
+    public void OpenKnockoutCup()
     {
-        if (MenuHooks.Call(typeName, "ShowMe")) return;
-        Log.Info(typeName + " screen is not available yet; back to the main menu");
-        instance?.ShowMe();
-        GameController.PopupName = "noVid";
-        if (Popups.instance is { } popup)
+        Menu.LogEvent("MainMenu:KnockoutCup");
+        GameController.matchType = "oneday";
+        GameController.PlayModeSelected = PlayMode.Knockout;
+        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
+        bool underWay = PlayerPrefs.HasKey(KnockoutProgression.RecordKey) || AutoSave.ReadFile().Length > 0
+            || PlayerPrefs.GetInt(KnockoutCup.TeamsSelectedKey, 0) != 0;
+        OpenCup(underWay, () => KnockoutCup.instance?.ShowMe(), KnockoutCup.instance is not null);
+    }
+
+    /// <summary>The world cup: its screen while a cup is under way (or its team is chosen), else the overs screen.</summary>
+    public void OpenWorldCup()
+    {
+        Menu.LogEvent("MainMenu:WorldCup");
+        GameController.matchType = "oneday";
+        GameController.PlayModeSelected = PlayMode.WorldCup;
+        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
+        bool underWay = PlayerPrefs.HasKey(WorldCupProgression.RecordKey) || PlayerPrefs.HasKey(WorldCupProgression.PlayOffKey)
+            || AutoSave.ReadFile().Length > 0 || PlayerPrefs.GetInt(WorldCup.TeamsSelectedKey, 0) != 0;
+        OpenCup(underWay, () => WorldCup.instance?.ShowMe(), WorldCup.instance is not null);
+    }
+
+    private void OpenCup(bool underWay, Action openScreen, bool screenHere)
+    {
+        if (underWay && screenHere)
         {
-            popup.ShowMe();
-            if (popup.topBarTitle is not null) popup.topBarTitle.text = "COMING SOON";
-            if (popup.content is not null) popup.content.text = "The premier league opens in a coming update.";
+            openScreen();
+            return;
         }
+        if (underWay)
+        {
+            NoScreen("The cup's screen");
+            return;
+        }
+        Hideme();
+        OverSelection.instance?.ShowMe();
+    }
+
+    /// <summary>The league's stage screen; a scene without it leaves the user on (or returns him to) this page.</summary>
+    public static void OpenLeagueStage()
+    {
+        if (PremierLeague.instance is { } league) league.ShowMe();
+        else NoScreen("The league stage screen");
+    }
+
+    /// <summary>The play-offs bracket; a scene without it leaves the user on this page.</summary>
+    public static void OpenLeaguePlayOffs()
+    {
+        if (PremierLeaguePlayOff.instance is { } bracket) bracket.ShowMe();
+        else NoScreen("The play-offs screen");
+    }
+
+    /// <summary>Back to a cup's screen after one of its matches (or from its set-up screens).</summary>
+    public static void OpenCupScreen(int mode)
+    {
+        if (mode == PlayMode.Knockout && KnockoutCup.instance is { } cup) cup.ShowMe();
+        else if (mode == PlayMode.WorldCup && WorldCup.instance is { } wc) wc.ShowMe();
+        else NoScreen("The cup's screen");
+    }
+
+    private static void NoScreen(string what)
+    {
+        Log.Warn(what + " is not in this scene; back to the main menu");
+        instance?.ShowMe();
     }
 
     public void OpenStore()
@@ -174,7 +230,9 @@ public partial class MainPage
 
     public void GoToStorePage()
     {
-        MenuHooks.Call("PremierLeague", "HideMe");
+        PremierLeague.instance?.HideMe();
+        KnockoutCup.instance?.HideMe();
+        WorldCup.instance?.HideMe();
         OverSelection.instance?.HideMe();
         var store = Store.instance;
         if (GameController.pageName != "store") store?.ShowMe();
@@ -197,8 +255,10 @@ public partial class MainPage
         switch (GameController.screenToDisplay)
         {
             case "landingPage": ShowMe(); break;
-            case "PremierLeague": OpenLeagueScreen("PremierLeague"); break;
-            case "PremierLeaguefixtures": OpenLeagueScreen("PremierLeaguePlayOff"); break;
+            case "PremierLeague": OpenLeagueStage(); break;
+            case "PremierLeaguefixtures": OpenLeaguePlayOffs(); break;
+            case "fixtures": OpenCupScreen(PlayMode.Knockout); break;
+            case "WCLeague" or "WCfixtures": OpenCupScreen(PlayMode.WorldCup); break;
             case "CTLevels": GameController.PlayModeSelected = 5; break;
             case "SOLevels": GameController.PlayModeSelected = 4; break;
             case "quickPlay": QuickPlay(); break;

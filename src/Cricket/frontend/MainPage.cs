@@ -7,7 +7,7 @@ using Engine;
 namespace Cricket.Frontend;
 
 /// <summary>
-/// The landing page of the menu scene: quick play, the premier league, the store, rewarded tickets and coins,
+/// The landing page of the menu scene: quick play, the premier league, the knockout cup, the world cup, the store, rewarded tickets and coins,
 /// rate-us and exit, with the ticket and coin balances. On opening it follows the page the last screen asked
 /// for (<see cref="GameController.screenToDisplay"/>), or offers to continue an unfinished quick-play match.
 /// Flows are in MainPage.Flows.cs.
@@ -23,7 +23,7 @@ public partial class MainPage : GenericSingleton<MainPage>
     /// <summary>What the last "insuffPopup" was about: "tickets" or "coins".</summary>
     public static string insuffStatus = "";
 
-    public Button? quickPlayButton, premierLeagueButton, storeButton, ticketRewardButton, coinRewardButton, settingsButton, rateButton, exitButton;
+    public Button? quickPlayButton, premierLeagueButton, knockoutButton, worldCupButton, storeButton, ticketRewardButton, coinRewardButton, settingsButton, rateButton, exitButton;
 
     protected override void Awake()
     {
@@ -61,10 +61,14 @@ public partial class MainPage : GenericSingleton<MainPage>
         userCoins[0] = Balance(root, "Coins", new Vector2(500f, 318f), MenuStyle.Gold, "C");
 
         MenuStyle.LabelAt(root, "Prompt", "CHOOSE YOUR GAME", 26, MenuStyle.Pale, new Vector2(700f, 40f), new Vector2(0f, 232f));
-        quickPlayButton = ModeCard(root, "Quick Play", "QUICK PLAY", "A single match of 3, 5 or 10 overs", new Vector2(-250f, -10f), MenuStyle.Green, QuickPlay,
+        quickPlayButton = ModeCard(root, "Quick Play", "QUICK PLAY", "A single match of\n3, 5 or 10 overs", new Vector2(-465f, -10f), MenuStyle.Green, QuickPlay,
             out userCoins[1]);
-        premierLeagueButton = ModeCard(root, "Premier League", "PREMIER LEAGUE", "Six teams, home and away, then the play-offs", new Vector2(250f, -10f),
+        premierLeagueButton = ModeCard(root, "Premier League", "PREMIER\nLEAGUE", "Six teams, home and away,\nthen the play-offs", new Vector2(-155f, -10f),
             MenuStyle.Blue, OpenPremierLeague, out userTickets[1]);
+        knockoutButton = ModeCard(root, "Knockout Cup", "KNOCKOUT\nCUP", "Win fifteen in a row\nto lift the cup", new Vector2(155f, -10f),
+            new Color(0.8f, 0.42f, 0.1f), OpenKnockoutCup, out _);
+        worldCupButton = ModeCard(root, "World Cup", "WORLD CUP", "Sixteen nations in two\ngroups, then the knockouts", new Vector2(465f, -10f),
+            MenuStyle.Red, OpenWorldCup, out _);
 
         Vector2 small = new(180f, 64f);
         float y = -268f;
@@ -91,14 +95,14 @@ public partial class MainPage : GenericSingleton<MainPage>
 
     private static Button ModeCard(Transform root, string name, string title, string line, Vector2 position, Color color, Action onClick, out Text balance)
     {
-        Image card = MenuStyle.CardAt(root, name + " Card", new Vector2(460f, 360f), position);
-        Image stripe = UIFactory.Panel(card.transform, "Stripe", color, new Vector2(0.5f, 1f), new Vector2(460f, 130f), Vector2.Zero);
+        Image card = MenuStyle.CardAt(root, name + " Card", new Vector2(290f, 360f), position);
+        Image stripe = UIFactory.Panel(card.transform, "Stripe", color, new Vector2(0.5f, 1f), new Vector2(290f, 130f), Vector2.Zero);
         stripe.raycastTarget = false;
-        Text t = UIFactory.Label(stripe.transform, "Title", title, 42, Color.White, TextAnchor.MiddleCenter, true);
+        Text t = UIFactory.Label(stripe.transform, "Title", title, 34, Color.White, TextAnchor.MiddleCenter, true);
         t.shadow = true;
-        MenuStyle.LabelAt(card.transform, "Line", line, 21, MenuStyle.Pale, new Vector2(420f, 40f), new Vector2(0f, 15f), bold: false);
-        balance = MenuStyle.LabelAt(card.transform, "Balance", "", 19, new Color(0.6f, 0.68f, 0.8f), new Vector2(420f, 30f), new Vector2(0f, -145f), bold: false);
-        return MenuStyle.ButtonAt(card.transform, "Play", "PLAY", new Vector2(260f, 70f), new Vector2(0f, -75f), color, onClick);
+        MenuStyle.LabelAt(card.transform, "Line", line, 19, MenuStyle.Pale, new Vector2(270f, 56f), new Vector2(0f, 12f), bold: false);
+        balance = MenuStyle.LabelAt(card.transform, "Balance", "", 18, new Color(0.6f, 0.68f, 0.8f), new Vector2(270f, 30f), new Vector2(0f, -145f), bold: false);
+        return MenuStyle.ButtonAt(card.transform, "Play", "PLAY", new Vector2(220f, 66f), new Vector2(0f, -75f), color, onClick);
     }
 
     public void ShowMe()

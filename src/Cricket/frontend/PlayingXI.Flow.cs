@@ -139,7 +139,9 @@ public partial class PlayingXI
         if (mode is 0 or 7) TeamSelection.instance?.ShowMe();
         else if ((mode == 1 && GameController.TournamentStage == 0) || (mode == 2 && GameController.PremierLeagueTournamentStage == 0))
             TeamSelection.instance?.Continue();
-        else if (mode == 2) MainPage.OpenLeagueScreen("PremierLeaguePlayOff");
+        else if (mode == 2) MainPage.OpenLeaguePlayOffs();
+        // The cups' later matches go back to their own screen, which the team screen's continue also opens.
+        else if (mode is 1 or 3) MainPage.OpenCupScreen(mode);
         // Other modes and stages have no screen to go back to: the main menu rather than a blank page.
         else MainPage.instance?.ShowMe();
         HideMe();

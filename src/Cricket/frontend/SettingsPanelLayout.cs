@@ -10,7 +10,7 @@ internal static class SettingsPanelLayout
 
     public static void Build(SettingsPanel panel)
     {
-        Canvas canvas = FrontendLook.Canvas(panel.transform, "Settings Canvas", 55);
+        Canvas canvas = FrontendLook.Canvas(panel.transform, "Settings Canvas", 520);
         panel.Holder = canvas.gameObject;
         FrontendLook.Backdrop(canvas.transform, "Shade", FrontendLook.Dim);
         Image frame = FrontendLook.Frame(canvas.transform, "Settings", new Vector2(780f, 600f), Vector2.Zero, "SETTINGS", out _);

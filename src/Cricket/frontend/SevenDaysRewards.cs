@@ -151,6 +151,7 @@ public class SevenDaysRewards : GenericSingleton<SevenDaysRewards>
             timer.StartDayRewards();
         }
         else timer.SetSevenDayTimer();
+        MainPage.instance?.ResetDetails();
         Store.instance?.ResetDetails();
         HideMe();
     }

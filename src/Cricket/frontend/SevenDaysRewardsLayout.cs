@@ -10,8 +10,7 @@ internal static class SevenDaysRewardsLayout
 
     public static void Build(SevenDaysRewards panel)
     {
-        // It opens by itself over the main menu, so it draws (and takes the pointer) above the menu pages.
-        Canvas canvas = FrontendLook.Canvas(panel.transform, "Seven Day Canvas", 150);
+        Canvas canvas = FrontendLook.Canvas(panel.transform, "Seven Day Canvas", 500);
         panel.holder = canvas.gameObject;
         FrontendLook.Backdrop(canvas.transform, "Shade", FrontendLook.Dim);
         Image frame = FrontendLook.Frame(canvas.transform, "Seven Day Rewards", new Vector2(1080f, 560f), new Vector2(0f, 0f), "7-DAY LOGIN REWARDS", out _);

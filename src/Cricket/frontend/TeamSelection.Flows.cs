@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cricket.Core;
+using Cricket.Frontend.Cups;
 using Engine;
 
 namespace Cricket.Frontend;
@@ -39,6 +40,11 @@ public partial class TeamSelection
                 Log.Warn($"Stored league team {GameController.myTeamIndex} is not in the team list; the first team is used");
                 GameController.myTeamIndex = 0;
             }
+            SetTournamentPlay();
+        }
+        else if (mode is 1 or 3)
+        {
+            if (!Valid(GameController.myTeamIndex)) GameController.myTeamIndex = 0;
             SetTournamentPlay();
         }
         // The level last chosen in quick play stays chosen; elsewhere every opening starts at medium.
@@ -124,12 +130,23 @@ public partial class TeamSelection
         else if (mode == 2)
         {
             GameController.PremierLeaguePointsTable = LoadPlayerPrefs.PointsTableRows(GameController.TeamList.Length);
-            MainPage.OpenLeagueScreen("PremierLeague");
+            MainPage.OpenLeagueStage();
             PlayerPrefs.SetInt("PremierLeagueTeamsSelected", 1);
+        }
+        else if (mode == 1)
+        {
+            KnockoutCup.StartNewCup(GameController.myTeamIndex);
+            PlayerPrefs.SetInt(KnockoutCup.TeamsSelectedKey, 1);
+        }
+        else if (mode == 3)
+        {
+            WorldCup.StartNewCup(GameController.myTeamIndex);
+            PlayerPrefs.SetInt(WorldCup.TeamsSelectedKey, 1);
         }
         GameController.GameStartsFromSave = false;
         HideMe();
         SetTeams();
+        if (mode is 1 or 3) MainPage.OpenCupScreen(mode);
     }
 
     public void SetTeams()
@@ -186,14 +203,16 @@ public partial class TeamSelection
             case 1:
                 if (PlayerPrefs.HasKey("tour")) GameController.tournamentStr = PlayerPrefs.GetString("tour");
                 PlayerPrefs.SetInt("T20TeamsSelected", 1);
+                KnockoutCup.instance?.ShowMe();
                 break;
             case 2:
                 GameController.PremierLeaguePointsTable = LoadPlayerPrefs.PointsTableRows(GameController.TeamList.Length);
-                MainPage.OpenLeagueScreen("PremierLeague");
+                MainPage.OpenLeagueStage();
                 PlayerPrefs.SetInt("PremierLeagueTeamsSelected", 1);
                 break;
             case 3:
                 PlayerPrefs.SetInt("WCTeamsSelected", 1);
+                WorldCup.instance?.ShowMe();
                 break;
         }
         HideMe();

@@ -343,10 +343,11 @@ public partial class TossPage
         int mode = GameController.PlayModeSelected;
         if (mode == 0) TeamSelection.instance?.ShowMe();
         else if (mode == 1 && GameController.TournamentStage == 0) TeamSelection.instance?.Continue();
+        else if (mode is 1 or 3) MainPage.OpenCupScreen(mode);
         else if (mode == 2 && GameController.PremierLeagueTournamentStage > 0)
         {
             Log.Info("Premier League Stage: ");
-            MainPage.OpenLeagueScreen("PremierLeaguePlayOff");
+            MainPage.OpenLeaguePlayOffs();
         }
         else if (mode == 2)
         {

@@ -7,7 +7,7 @@ namespace Cricket.Scenes;
 
 /// <summary>
 /// The menu scene: the main page and the set-up screens (overs, teams, playing XI, fee, toss), the store,
-/// rewards and settings, the premier league's stage screen, points table and play-offs, the popups, the ad pause and the loading overlay. The flags of every shipped team are drawn once here.
+/// rewards and settings, the premier league's stage screen, points table and play-offs, the knockout cup and the world cup, the popups, the ad pause and the loading overlay. The flags of every shipped team are drawn once here.
 /// </summary>
 public static class MainMenuScene
 {
@@ -45,6 +45,8 @@ public static class MainMenuScene
         var playOffs = MenuServices.Add<Cricket.Frontend.League.PremierLeaguePlayOff>();
         playOffs.hideMainPage = HideMainPage;
         playOffs.showMainPage = ShowMainPage;
+        MenuServices.Add<Cricket.Frontend.Cups.KnockoutCup>();
+        MenuServices.Add<Cricket.Frontend.Cups.WorldCup>();
         MenuServices.Add<AdLoadingScreen>();
         MenuServices.Add<LoadingPanel>();
     }

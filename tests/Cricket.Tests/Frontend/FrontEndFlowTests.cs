@@ -29,6 +29,8 @@ public sealed class FrontEndFlowTests : IDisposable
             var page = FrontEndRun.Get<MainPage>();
             Assert.Equal("2", page.userTickets[0].text);
             Assert.Equal("10", page.userCoins[0].text);
+            run.ClaimDayReward();
+            Assert.Equal("110", page.userCoins[0].text);
 
             // Overs, and Escape back to the menu.
             run.Click(page.quickPlayButton);
@@ -113,6 +115,7 @@ public sealed class FrontEndFlowTests : IDisposable
         using (var run = new FrontEndRun(_dir))
         {
             run.ToMainMenu();
+            run.ClaimDayReward();
             run.Click(FrontEndRun.Get<MainPage>().quickPlayButton);
             var overs = FrontEndRun.Get<OverSelection>();
             run.Click(overs.PackageButtons[0]);

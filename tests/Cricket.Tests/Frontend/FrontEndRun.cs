@@ -60,15 +60,22 @@ public sealed class FrontEndRun : IDisposable
         Host.RunFrames(1);
     }
 
-    /// <summary>From the first scene to the main menu, pressing OK on the installation popup and claiming the login reward when they show.</summary>
+    /// <summary>From the first scene to the main menu, pressing OK on the installation popup when it shows.</summary>
     public void ToMainMenu()
     {
         Until(() => Scene == "MainMenu" || Lookup.Of<PreloaderHandler>()?.InstallationPopup?.activeSelf == true, "the preloader", 40f);
         if (Scene != "MainMenu") Click(Get<PreloaderHandler>().okButton);
         Until(() => Scene == "MainMenu" && Lookup.Of<MainPage>()?.Showing == true, "the main menu", 20f);
-        // The first start's login reward opens over the menu; claimed as a new user would.
-        if (SevenDaysRewards.instance is { IsOpen: true } daily)
-            Click(daily.holder!.GetComponentsInChildren<Button>().First(b => b.gameObject.name == "Claim"));
+    }
+
+    /// <summary>Claims the day's seven-day reward when its panel is up over the main page (a new user's first visit).</summary>
+    public void ClaimDayReward()
+    {
+        var seven = Get<SevenDaysRewards>();
+        if (Host.RunUntil(() => seven.IsOpen, 3f))
+            Click(seven.holder!.GetComponentsInChildren<Button>(true).First(b => b.name == "Claim"));
+        Host.RunFrames(2);
+        Assert.False(seven.IsOpen, "the seven-day panel is still up");
     }
 
     public void Dispose()

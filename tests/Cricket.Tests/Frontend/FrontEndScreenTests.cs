@@ -127,17 +127,37 @@ public sealed class FrontEndScreenTests : IDisposable
         Assert.Equal("hard", GameController.difficultyMode);
     }
 
-    [Fact]
-    public void Back_from_the_squads_where_no_screen_follows_lands_on_the_main_menu()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Back_from_the_squads_where_no_screen_follows_lands_on_the_main_menu(int mode)
     {
         Open();
-        GameController.PlayModeSelected = 3;
+        GameController.PlayModeSelected = mode;
         var xi = Get<PlayingXI>();
         xi.ShowMe();
         Get<MainPage>().Hideme();
         Escape();
         Assert.False(xi.Holder!.activeSelf);
         Assert.True(Get<MainPage>().Showing);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Back_from_a_cups_squads_returns_to_the_cups_screen(int mode)
+    {
+        Open();
+        GameController.PlayModeSelected = mode;
+        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
+        var xi = Get<PlayingXI>();
+        xi.ShowMe();
+        Get<MainPage>().Hideme();
+        Escape();
+        Assert.False(xi.Holder!.activeSelf);
+        Assert.False(Get<MainPage>().Showing);
+        Assert.True(mode == 1 ? Get<Cricket.Frontend.Cups.KnockoutCup>().IsOpen : Get<Cricket.Frontend.Cups.WorldCup>().IsOpen);
+        Assert.Equal(mode, GameController.PlayModeSelected);
     }
 
     [Fact]

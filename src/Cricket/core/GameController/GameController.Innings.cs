@@ -62,6 +62,8 @@ public static partial class GameController
     public static bool ReplayShowing;
     public static bool runoutThirdUmpireAppeal;
     public static bool stumpingAttempted;
+    /// <summary>The carry of the last six, in whole metres.</summary>
+    public static int SixDistance;
     public static int TargetToChase;
     public static bool InningsCompleted;
     /// <summary>Despite the name, counted since the innings began.</summary>
@@ -133,6 +135,7 @@ public static partial class GameController
         ReplayShowing = false;
         runoutThirdUmpireAppeal = false;
         stumpingAttempted = false;
+        SixDistance = 0;
         TargetToChase = 0;
         InningsCompleted = false;
         RunsInAOver = 0;

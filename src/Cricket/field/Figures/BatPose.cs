@@ -19,6 +19,8 @@ internal struct BatPose
     public Vector3 Face;            // blade face direction
     public Vector3 LookAt;
     public Vector3 LeftElbowHint, RightElbowHint;
+    /// <summary>A point the blade's middle must pass through (a stroke aimed at one ball); the bat turns to reach it.</summary>
+    public Vector3? BladeTarget;
 
     public static BatPose Lerp(in BatPose a, in BatPose b, float t) => new()
     {

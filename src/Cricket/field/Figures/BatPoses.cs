@@ -101,15 +101,38 @@ internal static class BatPoses
             p.Grip = new Vector3(ball.X - 0.12f, ball.Y + 0.72f, ball.Z - 0.04f);   // hands ahead of the blade
             p.BatDir = Vector3.Normalize(ball - p.Grip);
         }
+        if (s.Aim is Vector3 aim)
+        {
+            // The same swing carried onto this ball's line: the blade's middle on the ball, the hands behind
+            // it, the body bending down to a low ball.
+            Vector3 own = p.Grip + Vector3.Normalize(p.BatDir) * BladeMiddle;
+            float drop = Math.Clamp((own.Y - aim.Y) * 0.8f, 0f, 0.3f);
+            p.Pelvis += new Vector3(0f, -drop, 0f);
+            p.Trunk += new Vector3(drop * 80f, 0f, 0f);
+            ball = aim;
+            p.Grip = aim - Vector3.Normalize(p.BatDir) * BladeMiddle;
+            p.BladeTarget = aim;
+        }
         p.Face = d;
         p.LookAt = ball;
         return p;
+    }
+
+    /// <summary>From the grip point to the middle of the bat collider (the bottom hand's wrist, then the blade).</summary>
+    public const float BladeMiddle = 0.51f;
+
+    /// <summary>The middle of the blade at the contact frame, in the figure's frame: where it meets the ball.</summary>
+    public static Vector3 ContactPoint(ShotParameters s)
+    {
+        BatPose p = Contact(s);
+        return p.Grip + Vector3.Normalize(p.BatDir) * BladeMiddle;
     }
 
     public static BatPose Follow(ShotParameters s)
     {
         Vector3 d = Heading(s.Direction);
         BatPose p = Contact(s);
+        p.BladeTarget = null;
         Vector3 hips = new Vector3(0f, 1f, 0f) + p.Pelvis;
         p.Trunk = new Vector3(s.BackFoot ? 6f : 16f, -42f - MathF.Max(0f, -s.Direction) * 0.25f, s.BackFoot ? 0f : 8f);
         if (s.IsHorizontal)

@@ -144,7 +144,8 @@ public static class FigureBuilder
         f.batCollider = AddCollider<BoxCollider>(bat.transform, "BatCollider", new Vector3(0f, -0.48f, 0f));
         f.batCollider.size = new Vector3(0.108f, 0.56f, 0.06f);
         f.batCollider2 = AddCollider<BoxCollider>(bat.transform, "BatCollider2", new Vector3(0f, -0.48f, 0f));
-        f.batCollider2.size = new Vector3(0.108f, 0.56f, 0.045f);
+        // The second box is the blade's edges and the air it sweeps through in one step of a stroke.
+        f.batCollider2.size = new Vector3(0.16f, 0.6f, 0.2f);
     }
 
     private static void LegColliders(Figure f)

@@ -49,18 +49,21 @@ internal static class PoseSolver
         // Arms: keep both wrists within reach, then reach and turn the hands along the bat.
         Forward(local, world, pos, p.Pelvis);
         Vector3 bat = Vector3.Normalize(p.BatDir);
+        Vector3 grip = p.Grip;
+        float reach = (FigureRig.UpperArm + FigureRig.Forearm) * 0.985f;
+        Vector3 ls = pos[Idx(FigureRig.LeftUpperArm)], rs = pos[Idx(FigureRig.RightUpperArm)];
+        for (int k = 0; k < (p.BladeTarget is null ? 4 : 8); k++)
+        {
+            // An aimed blade turns towards its target from wherever the hands can be.
+            if (p.BladeTarget is Vector3 target && (target - grip).LengthSquared() > 1e-6f) bat = Vector3.Normalize(target - grip);
+            grip = Pull(grip, grip - bat * FistDrop, ls, reach);
+            grip = Pull(grip, grip + bat * (HandGap - FistDrop), rs, reach);
+        }
+        if (p.BladeTarget is Vector3 t && (t - grip).LengthSquared() > 1e-6f) bat = Vector3.Normalize(t - grip);
         Vector3 face = p.Face - bat * Vector3.Dot(p.Face, bat);
         if (face.LengthSquared() < 1e-6f) face = Vector3.Cross(bat, Vector3.UnitY);
         face = Vector3.Normalize(face);
         Quaternion handRot = Rotation.LookRotation(face, -bat);
-        Vector3 grip = p.Grip;
-        float reach = (FigureRig.UpperArm + FigureRig.Forearm) * 0.985f;
-        Vector3 ls = pos[Idx(FigureRig.LeftUpperArm)], rs = pos[Idx(FigureRig.RightUpperArm)];
-        for (int k = 0; k < 4; k++)
-        {
-            grip = Pull(grip, grip - bat * FistDrop, ls, reach);
-            grip = Pull(grip, grip + bat * (HandGap - FistDrop), rs, reach);
-        }
         Arm(local, world, pos, FigureRig.LeftUpperArm, FigureRig.LeftForearm, FigureRig.LeftHand,
             grip - bat * FistDrop, p.LeftElbowHint, handRot);
         Arm(local, world, pos, FigureRig.RightUpperArm, FigureRig.RightForearm, FigureRig.RightHand,

@@ -28,6 +28,12 @@ public sealed record ShotParameters(string Name, BattingClipKind Kind)
     public float ReturnFrame { get; init; }
     public float Frames { get; init; }
 
+    /// <summary>
+    /// Where this stroke's blade meets the ball, in the figure's frame; null for the table's own point. A
+    /// stroke made for one delivery is aimed at that ball's line.
+    /// </summary>
+    public System.Numerics.Vector3? Aim { get; init; }
+
     /// <summary>Cross-batted unless the line says: square shots are, drives and glances are not.</summary>
     public bool IsHorizontal => Horizontal ?? (MathF.Abs(Direction) is >= 60f and <= 125f);
 

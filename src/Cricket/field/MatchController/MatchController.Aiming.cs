@@ -27,6 +27,7 @@ public partial class MatchController
         {
             userBowlerCanMoveBowlingSpot = false;
             userBowlingSpotSelected = true;
+            FreezeBowlingSpot();
             return;
         }
         if (userBowlingSpotSelected || !canShowJRMPowers) return;
@@ -41,8 +42,9 @@ public partial class MatchController
             float lineZ = userBowlingFullTossTrigger?.transform.position.Z ?? 8.8f;
             var after = SpotAim.AfterDrag(spot, lineZ, min, max);
             spot = after.Spot;
-            if (after.ComputeFullToss) IsFullTossBall = true;
-            if (after.NotFullToss) IsFullTossBall = false;
+            bowlingSpotGO.transform.position = spot;
+            if (after.ComputeFullToss) FullTossFunction(false);
+            if (after.NotFullToss) NoFullToss();
         }
         else
         {

@@ -80,9 +80,6 @@ public partial class MatchController
         else leftArrowKeyDown = boolean;
     }
 
-    /// <summary>The cancel-run button; the running between the wickets takes it.</summary>
-    public virtual void touchCancelRun() { }
-
     /// <summary>
     /// The per-ball clearing of the shot input: flags, loft, the swipe and its angle, so a shot on the keys
     /// never takes the direction of an earlier ball's swipe.

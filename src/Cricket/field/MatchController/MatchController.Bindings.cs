@@ -96,6 +96,7 @@ public partial class MatchController
             Log.Warn("Match field: the scene has no figures or ball; the field stays idle");
             return;
         }
+        SetFieldRestrictionRef();
         _bowlerEvents = bowler!.GetComponent<BowlerController>();
         if (_bowlerEvents is not null) _bowlerEvents.ClipEvent += OnBowlerClipEvent;
         else Log.Warn("Match field: the bowler has no clip-event receiver; his run-up cannot release the ball");

@@ -33,11 +33,12 @@ public partial class MatchController
         {
             if (!Physics.Raycast(from, direction, out RaycastHit hit, reach, everyLayerButTheBall) || hit.collider is null) return;
             Contact contact = ContactRules.Classify(hit.collider.gameObject.name, ballStatus);
-            // Until the stroke is played out on the field, a bat held still in the stance lets the ball by.
-            bool counts = contact != Contact.None && !(contact == Contact.Bat && !ContactRules.MakesHit(shotPlayed));
+            // A bat held still in the stance (no stroke started, or a leave) lets the ball by.
+            bool counts = contact != Contact.None && !(contact == Contact.Bat && !(ContactRules.MakesHit(shotPlayed) && batsmanMadeShot));
             if (counts)
             {
                 if (!replayMode) savedBallRayCastConnectedZposition = to.Z;
+                else replayBallRayCastConnectedZposition = to.Z;
                 OnCustomTriggerEnter(hit.collider);
                 return;
             }
@@ -56,6 +57,7 @@ public partial class MatchController
         {
             case Contact.Bowled: BallHitsStumps(); break;
             case Contact.Pads: BallHitsPads(other); break;
+            case Contact.Bat: BallHitsBat(); break;
         }
     }
 
@@ -68,6 +70,7 @@ public partial class MatchController
         // The ball drops dead behind the stumps.
         pauseTheBall = true;
         GameMode.Find()?.PlayGameSound("Bowled");
+        makeFieldersToCelebrate();
         Cricket.Presentation.Cameras.MainCameraViews.instance?.ZoomCameraToUmpire();
     }
 
@@ -93,7 +96,10 @@ public partial class MatchController
         LBW = appeal && isOut;
         if (lbwAppeal && !(lineFreeHit && !overStepBall))
             CrossFadeClip(wicketKeeper, currentBowlerType == "spin" ? "appealSpin" : "appealFast", 0.2f);
+        if (lbwAppeal) makeFieldersToCelebrate();
         if (lbwAppeal && !replayMode) GameMode.Find()?.PlayGameSound("Cheer");
+        HideBowlingSpot();
+        ShowFullTossSpot(false);
         Status("onPads");
     }
 }

@@ -63,7 +63,9 @@ public partial class MatchController
     protected override void Update()
     {
         if (scriptedBalls || !_bound || !GameController.GameIsOnFocus) return;
+        FieldPlacementFrame();
         BowlerSideChange("key");
+        GetBattingInput();
         switch (action)
         {
             case -2:
@@ -80,6 +82,7 @@ public partial class MatchController
             case 3: Action3Functions(); break;
             case 4: Action4Functions(); break;
         }
+        PresentationFrame();
     }
 
     /// <summary>Starts the next delivery with "user" or "computer" on each side.</summary>
@@ -97,7 +100,7 @@ public partial class MatchController
             action = -2;
             return;
         }
-        warmUpOnce = true;
+        WarmUpBeforeFirstBall();
         wideBall = false;
         playIntro = false;
         Time.timeScale = 1f;
@@ -113,6 +116,7 @@ public partial class MatchController
         int mode = GameController.PlayModeSelected;
         if (bowling == "computer" && mode != 6) LookToChangeBowlerSideInBetweenTheOver();
         ChooseBowlerType(mode);
+        ChooseComputerFieldForBall();
         ResetAll();
         if (mode == 6 && batting == "user")
         {
@@ -166,6 +170,8 @@ public partial class MatchController
             if (swingValue != 0f) spinValue = -2f * swingValue;
         }
         if (GameController.PlayModeSelected == 6) swingValue = spinValue = 0f;
+        AiFieldScan();
+        getSlipFielders();
         PutBallInHand();
         SetBowlerSide();
         currentBallStartTime = Time.time;
@@ -239,6 +245,7 @@ public partial class MatchController
 
     public virtual void ZoomCameraToPitch()
     {
+        SlipFieldersGetReady();
         // The rig keeps its move, so the next reset or zoom stops it rather than fighting it.
         if (MainCameraViews.instance is { } views) views.ZoomCameraToPitch(GameController.cameraType);
         else if (mainCamera is not null)
@@ -248,12 +255,14 @@ public partial class MatchController
     public virtual void FreezeTheBowlingSpot()
     {
         canShowJRMPowers = false;
+        if (!userBowlingSpotSelected) FreezeBowlingSpot();
         userBowlerCanMoveBowlingSpot = false;
         CrossFadeClip(runner, "getReadyNew", 0.3f, 1.3f);
         nonStrikerStatus = "getReady";
         batsmanCanMoveLeftRight = false;
         CrossFadeClip(batsman, "Dravik_BatsmanTapLoop", 0.2f);
         if (!replayMode && battingBy == "user") GameMode.Find()?.EnableMovement(false);
+        OnReplayFreeze();
     }
 
     public virtual void ReleaseTheBall()
@@ -272,6 +281,8 @@ public partial class MatchController
         if (bowler?.heldBall?.GetComponent<MeshRenderer>() is { } held) held.enabled = false;
         action = 3;
         if (battingBy == "user" && !replayMode) GameMode.Find()?.EnableShotSelection(true);
+        if (battingBy == "computer" && !replayMode) GetComputerBattingKeyInput();
+        OnDeliveryReleased();
     }
 
     private static int TargetToWin()
@@ -327,6 +338,7 @@ public partial class MatchController
     protected void ReportBall(int valid, int counts, int runs, int extras, int batsmanId, int wicket, int wicketType,
         int bowlerId, int catcherId, int batsmanOutId, bool boundary)
     {
+        if (ReplayReachedReport(new BallReport(valid, counts, runs, extras, batsmanId, wicket, wicketType, bowlerId, catcherId, batsmanOutId, boundary))) return;
         if (_reportedThisBall)
         {
             Log.Error("Match field: a second report of the same ball was refused (keeper status " + wicketKeeperStatus + ")");

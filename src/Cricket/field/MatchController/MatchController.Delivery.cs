@@ -22,6 +22,7 @@ public partial class MatchController
     public virtual void FindNewBowlingSpot()
     {
         if (bowlingSpotGO is null) return;
+        ShowBowlingSpot();
         GameRandom rng = Runtime.Current.Random;
         Vector3 spot = bowlingSpotGO.transform.position;
         if (bowlingBy == "user")
@@ -37,6 +38,7 @@ public partial class MatchController
         IsFullTossBall = LineAndLength.IsFullTossLength(spot.Z);
         (spot, _) = LineAndLength.CorrectLine(spot, currentBatsmanHand, bowlerSide, GameController.PlayModeSelected, rng);
         bowlingSpotGO.transform.position = spot;
+        if (IsFullTossBall) FullTossFunction(false);
     }
 
     private static Vector3 Pos(GameObject? go) => go?.transform.position ?? Vector3.Zero;

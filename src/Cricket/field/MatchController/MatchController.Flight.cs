@@ -32,8 +32,11 @@ public partial class MatchController
     protected override void FixedUpdate()
     {
         if (scriptedBalls || !_bound || !GameController.GameIsOnFocus) return;
-        if (action == 3 && ballReleased && !pauseTheBall) BowlingBallMovement(Time.fixedDeltaTime);
-        else if (action == 4 && !pauseTheBall && ballStatus is not ("throw" or "")) BattingBallMovement(Time.fixedDeltaTime);
+        for (int steps = BallSteps(); steps > 0; steps--)
+        {
+            if (action == 3 && ballReleased && !pauseTheBall) BowlingBallMovement(Time.fixedUnscaledDeltaTime);
+            else if (action == 4 && !pauseTheBall && ballStatus is not ("throw" or "")) BattingBallMovement(Time.fixedUnscaledDeltaTime);
+        }
     }
 
     /// <summary>One step of the delivery's flight.</summary>
@@ -41,6 +44,7 @@ public partial class MatchController
     {
         if (ball is null) return;
         Vector3 before = ball.transform.position;
+        UpdateBattingTimingMeter();
         BallMovement(dt);
         BallSwingMovement(dt);
         Vector3 after = ball.transform.position;

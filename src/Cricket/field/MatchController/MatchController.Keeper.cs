@@ -79,6 +79,7 @@ public partial class MatchController
                 if (KeeperRules.Holds(wicketKeeperOppositeLength))
                 {
                     Status("catchEnd");
+                    if (edgeCatch) makeFieldersToCelebrate();
                     ShowKeeperBall(true);
                     ShowBall(false);
                     pauseTheBall = true;
@@ -93,6 +94,7 @@ public partial class MatchController
             case "catchEnd": CatchEnd(); break;
             case "stumpingAttempt":
             case "stumpingAppeal":
+            case "waitForStumpingResult":
             case "waitFor3rdUmpireResult":
             case "Show3rdUmpireResult":
                 Stumping();
@@ -277,6 +279,7 @@ public partial class MatchController
             showMainUmpireForNoBallAction();
             PlayClip(mainUmpire, LBW ? "Out" : "NotOut");
             stayStartTime = Time.time;
+            OfferLegBeforeReview();
             return;
         }
         if (!Elapsed(2f)) return;

@@ -28,6 +28,7 @@ public partial class MatchController
     public virtual void ResetAll()
     {
         if (!_bound) return;
+        ResetAfterShot();
         isNoBallSet = isSlowMotionSetForNoBall = false;
         noBallActionWaitTime = 0f;
         umpireAnimationPlayed = false;
@@ -40,6 +41,7 @@ public partial class MatchController
         edgeCatch = canKeeperCollectBall = false;
         UmpireInitialDecision = "";
         if (!replayMode) savedSummary = "";
+        ResetReplayState();
 
         stump1?.GetComponent<Engine.Animation>()?.Play("idle");
         stump2?.GetComponent<Engine.Animation>()?.Play("idle");
@@ -62,6 +64,8 @@ public partial class MatchController
         if (wicketKeeper is not null) wicketKeeper.transform.eulerAngles = new Vector3(0f, 180f, 0f);
         wicketKeeperCatchingAnimationSelected = false;
 
+        distanceBetweenUmpireAndFielder(true);
+        ShowFullTossSpot(false);
         ResetFielders();
         // Before the first ball the referee may not have set the sides yet; the scene dressed the figures.
         if (!playIntro) UpdatePlayersJerseyNumbers();
@@ -121,6 +125,7 @@ public partial class MatchController
         sideCameraSelected = cameraToKeeper = false;
         upArrowKeyDown = downArrowKeyDown = leftArrowKeyDown = rightArrowKeyDown = false;
         ResetShotInput();
+        ResetStroke();
 
         ShowBowler(true);
         ShowFielder10(false, false);
@@ -132,6 +137,8 @@ public partial class MatchController
         {
             action = -2;
             zoomCameraToBowlerStartTime = Time.time;
+            FielderExtraActions();
+            FieldersRandomWarmUpAnimation();
             SetCameraOn(mainCamera, true);
             SetCameraOn(introCamera, false);
         }
@@ -229,9 +236,6 @@ public partial class MatchController
         ShowBall(false);
         replayMode = false;
     }
-
-    /// <summary>Fielder placement by the field set belongs to the fielding work; until then they keep their places.</summary>
-    public virtual void ResetFielders() { }
 
     public virtual void InitCamera()
     {

@@ -54,11 +54,22 @@ public partial class MatchController
                 if (wicketKeeper?.animation["collectStumpAppeal"] is { } take && take.time * animationFPS <= 8f && wicketKeeper.animation.IsPlaying("collectStumpAppeal"))
                     return;
                 if (!replayMode) stumped = isStumped = savedIsStumped = StumpedNow();
-                else stumped = isStumped = savedIsStumped;
+                else
+                {
+                    stumped = isStumped = savedIsStumped;
+                    if (!overStepBall && !freeHit) Time.timeScale = 0.02f;
+                }
                 stump1?.GetComponent<Engine.Animation>()?.Play("legSideStumping");
+                makeFieldersToCelebrate();
                 Status(overStepBall || !GameController.isLineFreeHitBallCompleted || freeHit ? "catchEnd" : "stumpingAppeal");
                 break;
             case "stumpingAppeal":
+                if (replayMode)
+                {
+                    if (Elapsed(0.1f) && Time.timeScale < 0.5f) Time.timeScale = 0.5f;
+                    if (Elapsed(1.5f)) Status("waitForStumpingResult");
+                    return;
+                }
                 if (!Elapsed(1.5f)) return;
                 SetCameraOn(mainCamera, false);
                 ShowPreviewCamera(false);
@@ -66,17 +77,20 @@ public partial class MatchController
                 PlayClip(sideUmpire, _stumpingReferred ? "3rd Umpire_New" : "Crouch_toNotOut_New");
                 if (!replayMode) GameMode.Find()?.PlayGameSound("Cheer");
                 if (_stumpingReferred && GameMode.Find() is { } referee) referee.CanPauseGame = false;
-                Status(_stumpingReferred ? "waitFor3rdUmpireResult" : "Show3rdUmpireResult");
+                Status(_stumpingReferred ? "waitForStumpingResult" : "Show3rdUmpireResult");
                 break;
+            case "waitForStumpingResult": WaitForStumpingResult(); break;
             case "waitFor3rdUmpireResult":
                 if (!Elapsed(3f)) return;
                 GameMode.Find()?.PlayGameSound(isStumped ? "Cheer" : "Beaten");
+                ShowThirdUmpireVerdict(isStumped);
                 Status("Show3rdUmpireResult");
                 break;
             case "Show3rdUmpireResult":
                 if (!Elapsed(2f)) return;
                 // The ball is over: it rests here, with the ball in his gloves, and never goes for the ball again.
                 wicketKeeperStatus = "loopEnd";
+                if (_stumpingReferred || replayMode) EndThirdUmpireReplay();
                 StumpingReport();
                 break;
         }

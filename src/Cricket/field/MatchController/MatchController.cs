@@ -11,7 +11,8 @@ namespace Cricket.Field;
 /// resets; Bindings the scene's figures and markers; Delivery the pitching spot and flight numbers; Flight
 /// the ball in the air; Contacts stumps and pads; Keeper the take, the signals and the reports; Stumping
 /// the stumping chance; BowlerSide the side and oversteps; Aiming the user's spot and side change;
-/// BowlingPanel and BattingInput the members the two panels call. A driver that reports balls itself sets
+/// BowlingPanel and BattingInput the members the two panels call; Replay the replays and their skip routes;
+/// Review the leg-before review; ThirdUmpire the referred stumping and the big screen. A driver that reports balls itself sets
 /// <see cref="scriptedBalls"/> and the field then keeps only the referee's flags.
 /// </summary>
 public partial class MatchController : MonoBehaviour
@@ -80,6 +81,7 @@ public partial class MatchController : MonoBehaviour
         randomBowler = Engine.Random.Range(1, 3);
         _sideSwitch.Forget();
         if (bowlingBy == "computer") bowlerSide = Cricket.Field.Rules.BowlerSideRules.NewOverSide(Runtime.Current.Random);
+        UmpiresChangeEnds();
         ShowAllPlayers();
     }
 
@@ -137,33 +139,6 @@ public partial class MatchController : MonoBehaviour
         GameMode.Find()?.HideUIMenu(false);
     }
 
-    /// <summary>Plays the action replay of the ball; its end hands back through <see cref="HideReplay"/>.</summary>
-    public virtual void ShowReplay()
-    {
-        replayMode = true;
-        Time.timeScale = 1f;
-        Invoke(nameof(HideReplay), 3f);
-    }
-
-    public virtual void HideReplay()
-    {
-        CancelInvoke(nameof(HideReplay));
-        replayMode = false;
-        Time.timeScale = 1f;
-        action = -10;
-        GameMode.Find()?.ReplayCompleted();
-        GameController.isFreeHit = false;
-    }
-
-    public virtual void SkipReplay()
-    {
-        if (GameController.reviewReplay) return;
-        HideReplay();
-    }
-
-    public virtual void SkipStumpingReplay() => HideReplay();
-    public virtual void SkipThirdUmpireRunoutReplay() => HideReplay();
-
     /// <summary>After the banner of a boundary off a no-ball: books the no-ball and reports the ball.</summary>
     public virtual void updateBoundaryBall() => StartCoroutine(BoundaryOffNoBall());
 
@@ -173,7 +148,7 @@ public partial class MatchController : MonoBehaviour
         yield return Wait.Seconds(oneDay && !checkForMatchComplete(runsScoredInLineNoBall + 1, 0) ? 4f : 2f);
         var team = Teams.Batting;
         if (team is not null) team.currentMatchNoball++;
-        GameMode.Find()?.UpdateCurrentBall(0, 1, runsScoredInLineNoBall, 1, GameController.StrikerIndex, 0, 0,
+        ReportBall(0, 1, runsScoredInLineNoBall, 1, GameController.StrikerIndex, 0, 0,
             GameController.CurrentBowlerIndex, 0, 0, true);
     }
 

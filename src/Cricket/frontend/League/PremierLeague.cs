@@ -41,8 +41,6 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
 
     /// <summary>The menu's main page: hidden when this screen opens, shown when it is left. Set by the scene.</summary>
     public Action? hideMainPage, showMainPage;
-    /// <summary>The set-up chain's playing XI; without one a new match starts at once in the match scene.</summary>
-    public Action? openPlayingXI;
     /// <summary>The menu's league-reset confirmation.</summary>
     public Action? resetLeague;
 
@@ -75,7 +73,7 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
 
         Set(pageTitleText, Title);
         PremierLeagueTournament = (GameController.PremierLeagueSchedule ?? "").Split('&');
-        ticketAmount = LeagueFee.GenerateAmount();
+        ticketAmount = LeagueFee();
         DisplaySeriesInfo();
 
         if (resetTournament is not null) resetTournament.interactable = true;
@@ -187,7 +185,7 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
     /// <summary>The bottom control: the next league match with the fee check, or the play-offs after the tenth.</summary>
     public void Continue() =>
         Act(LeagueStageDecision.Continue(GameController.PremierLeagueMyCurrentMatchIndex, totalLeagueMatches, HasSavedMatch(),
-            Tickets(), LeagueFee.GenerateAmount()), "INSUFFICIENT TICKETS!");
+            Tickets(), LeagueFee()), "INSUFFICIENT TICKETS!");
 
     public void ResetTournament()
     {
@@ -278,12 +276,25 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
         GameController.isFreeHitBall = false;
         AutoSave.DeleteFile();
         HideMe();
-        if (openPlayingXI is not null) { openPlayingXI(); return; }
+        OpenPlayingXI();
+    }
+
+    /// <summary>
+    /// A new match goes through the playing XI, its fee where due, and the toss. A scene without the set-up
+    /// chain (a showcase, a test of these screens alone) starts the match at once with the user's side batting.
+    /// </summary>
+    internal static void OpenPlayingXI()
+    {
+        GameController.matchType = "oneday";
+        if (PlayingXI.instance is { } xi)
+        {
+            xi.ShowMe();
+            return;
+        }
         BeginMatch();
     }
 
-    /// <summary>No toss page stands before the match here: the user's side bats first, as in quick play.</summary>
-    internal static void BeginMatch()
+    private static void BeginMatch()
     {
         GameController.matchType = "oneday";
         GameController.meFirstBatting = 1;
@@ -321,6 +332,9 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
         }
         Popups.Show(Popups.InsufficientBalance);
     }
+
+    /// <summary>The fee of a league match at the league's stored overs, from the set-up chain's fee table.</summary>
+    public static int LeagueFee() => PaymentProcess.FeeFor(PlayMode.PremierLeague, out _);
 
     internal static bool HasSavedMatch() => AutoSave.ReadFile().Length > 0;
 

@@ -26,8 +26,6 @@ public partial class PremierLeaguePlayOff : GenericSingleton<PremierLeaguePlayOf
 
     /// <summary>The menu's main page, shown when the bracket is left. Set by the scene.</summary>
     public Action? hideMainPage, showMainPage;
-    /// <summary>The set-up chain's playing XI; without one a new play-off match starts at once.</summary>
-    public Action? openPlayingXI;
 
     /// <summary>The user's opponent in his next play-off match, or -1 when he has none.</summary>
     public int NextOpponent { get; private set; } = -1;
@@ -125,8 +123,7 @@ public partial class PremierLeaguePlayOff : GenericSingleton<PremierLeaguePlayOf
             GameController.GameStartsFromSave = false;
             GameController.isFreeHitBall = false;
             HideMe();
-            if (openPlayingXI is not null) openPlayingXI();
-            else PremierLeague.BeginMatch();
+            PremierLeague.OpenPlayingXI();
             return;
         }
         FirebaseAnalyticsManager.instance?.LogEvent("PremierLeaguePlayOff:SavedMatch");

@@ -102,7 +102,9 @@ public partial class GameMode
             StopCoroutine(_skipDelay);
             _skipDelay = null;
         }
-        SkipBtn?.SetActive(false);
+        // A replay that may be skipped keeps its skip control for as long as it runs.
+        bool skippable = GameController.ReplayShowing && skipStatus.Length > 0 && !GameController.reviewReplay;
+        SkipBtn?.SetActive(skippable);
     }
 
     public System.Collections.IEnumerator EnableSkipButtonAfterDelay(float delay)

@@ -85,6 +85,7 @@ public partial class GameMode
         bowlingCard?.RestartGame();
         ScoreBoard.Find()?.UpdateScoreCard();
 
+        AIFieldingSetupManager.Find()?.SetSavedField();
         var field = MatchController.Find();
         field?.NewInnings();
         field?.ResetFielders();

@@ -134,7 +134,7 @@ public partial class GameMode
             if (currentBall >= 0 && currentBall < team.ballUpdate.Length)
                 team.ballUpdate[currentBall] = (runsScored + extraRun).ToString(CultureInfo.InvariantCulture);
             BallSimulationManager.Find()?.SetBallSimulationData(BallSimulationManager.OutcomeWord(isWicket == 1, runsScored),
-                field?.currentBowlerType ?? "", "right", "right");
+                field?.currentBowlerType ?? "", field?.DeliveryBowlerSide ?? "right", field?.currentBowlerHand ?? "right");
         }
         else isValidBall = false;
         var chip = BallChip.For(validBall == 1, isWicket == 1, runsScored, extraRun, noBall, wide, field?.wicketKeeperStatus);

@@ -140,6 +140,8 @@ public static class StadiumCameras
         chase.target = ball;
         chase.enabled = false;
 
+        Cam("DRSCamera").gameObject.AddComponent<DRSCameraScript>();
+
         var standby = standbyPivot.gameObject.AddComponent<StandbyCam>();
         standby.standbyCam = Cam("standbyCam");
         standby.standbyCamPivot = standbyPivot;

@@ -22,9 +22,9 @@ public static class StadiumServices
         kits.BuildKits(GameController.TeamList);
         Add<NavigationBack>();
 
-        Add<MatchController>(); Add<ScoreBoard>(); Add<ScoreBoardBallList>(); Add<AnimationScreen>();
+        Add<MatchController>(); Add<AIFieldingSetupManager>(); Add<ScoreBoard>(); Add<ScoreBoardBallList>(); Add<AnimationScreen>();
         Add<AfterOverSummary>(); Add<GameOverScreen>(); Add<MatchSummary>(); Add<TargetScreen>();
-        Add<PreviewScreen>(); Add<PauseGameScreen>(); Add<SixMeters>(); Add<ReviewSystem>();
+        Add<PreviewScreen>(); Add<PauseGameScreen>(); Add<SixMeters>(); Add<ReviewSystem>(); Add<Cricket.Presentation.Reviews.DRS>();
         Add<BallSimulationManager>(); Add<BattingControls>(); Add<BowlingControls>();
         MatchScreens.Build();
         LoadingOverlay();

@@ -35,7 +35,7 @@ public sealed class CelebrationTests
             Assert.True(batsman.GetComponent<Engine.Animation>()!.IsPlaying(clip));
 
             Vector3 start = slow.transform.position - batsman.position;
-            Every(views.RotateUltraMotionCameraBatsmanCelebration);
+            // The field turns the camera each frame while its action is -11.
             host.RunFrames(90); // 1.5 s at 20 degrees a second
             Vector3 now = slow.transform.position - batsman.position;
             float turned = MathF.Acos(Vector3.Dot(Vector3.Normalize(new Vector3(start.X, 0f, start.Z)), Vector3.Normalize(new Vector3(now.X, 0f, now.Z)))) * 180f / MathF.PI;

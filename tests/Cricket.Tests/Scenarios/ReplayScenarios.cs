@@ -1,0 +1,76 @@
+using Cricket.Core;
+using Cricket.Field;
+using Engine;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Cricket.Tests.Scenarios;
+
+/// <summary>
+/// Action replays on the real field. With the replay switch on, the referee replays every wicket, boundary
+/// and no-ball ending; each replay bowls the saved delivery again and must reach the live ball's ending
+/// (same contact, same report) without reporting it again. Every other replay is skipped with the S key.
+/// </summary>
+[Collection("GameState")]
+public sealed class ReplayScenarios
+{
+    private readonly ITestOutputHelper _out;
+
+    public ReplayScenarios(ITestOutputHelper output) => _out = output;
+
+    [Fact]
+    public void A_replayed_delivery_follows_the_live_one_and_both_hand_backs_move_the_match_on()
+    {
+        int balls = 0, compared = 0, diverged = 0, skipped = 0, played = 0;
+        var lines = new List<string>();
+        void Keep(LogLevel level, string line)
+        {
+            if (line.StartsWith("Replay", StringComparison.Ordinal)) lines.Add(line);
+        }
+        Log.LineWritten += Keep;
+        for (int seed = 1; seed <= 12 && balls < BallsToPlay; seed++)
+        {
+            using var m = MatchHarness.Open(mode: 0, oversIndex: 1, userBatsFirst: true, seed: seed, realField: true,
+                configure: () => GameController.canShowReplay = true);
+            var f = m.Field;
+            while (balls < BallsToPlay && GameController.currentInnings == 0)
+            {
+                // A review's end clears the switch; these balls keep it on.
+                GameController.canShowReplay = true;
+                int replaysBefore = f.replaysPlayed;
+                bool skip = false;
+                if (!m.NextBallOrEnd() || GameController.currentInnings != 0) break;
+                int started = f.ballsStarted, reported = f.ballsReported;
+                Assert.Equal(started - 1, reported);
+                Assert.True(m.Advance(() =>
+                {
+                    if (f.replayMode && f.replaysPlayed > replaysBefore && !skip && (played + skipped) % 2 == 1 && f.action == 3)
+                    {
+                        skip = true;
+                        m.Host.PressKey(KeyCode.S);
+                    }
+                    return f.ballsStarted > started || m.MatchOver || GameController.currentInnings != 0;
+                }, 240f), $"ball {started} did not hand back (field action {f.action}, replay {f.replayMode}, keeper \"{f.wicketKeeperStatus}\")");
+                Assert.Equal(started, f.ballsReported);
+                if (f.replaysPlayed > replaysBefore)
+                {
+                    if (skip) skipped++;
+                    else played++;
+                }
+                balls++;
+            }
+            Assert.Empty(m.Faults);
+            Assert.False(GameController.ReplayShowing && !f.replayMode);
+            compared += f.replaysCompared;
+            diverged += f.replayDivergences;
+        }
+        Log.LineWritten -= Keep;
+        foreach (string line in lines) _out.WriteLine(line);
+        _out.WriteLine($"{balls} balls, {played} replays played to their end ({compared} compared), {skipped} skipped, {diverged} diverged");
+        Assert.True(played > 0, "no replay was played to its end");
+        Assert.True(skipped > 0, "no replay was skipped");
+        Assert.Equal(0, diverged);
+    }
+
+    private const int BallsToPlay = 200;
+}
