@@ -16,7 +16,7 @@ public static class MatchSimProbe
 
     private static int Run(string[] args)
     {
-        int matches = Arg(args, "--matches", 20), overs = Arg(args, "--overs", 3), seed = Arg(args, "--seed", 1);
+        int matches = Arg(args, "--matches", 20), overs = Arg(args, "--overs", 3), seed = Arg(args, "--seed", 1), from = Arg(args, "--from", 1) - 1;
         bool verbose = args.Contains("--verbose");
         Engine.Log.ConsoleLevel = Engine.LogLevel.Warning;
         var reports = new List<string>();
@@ -25,10 +25,11 @@ public static class MatchSimProbe
         int taps = 0, deliveries = 0, swipes = 0, taken = 0, leaves = 0, runCalls = 0, cancels = 0, spots = 0;
         double wall = 0, game = 0;
         var ballSeconds = new List<float>();
-        for (int i = 0; i < matches; i++)
+        for (int i = from; i < from + matches; i++)
         {
             bool userFirst = i % 2 == 0;
             using var run = MatchRun.QuickPlay(seed + i, overs, userFirst, myTeam: i / 2 % 8, opponentTeam: (i / 2 + 1 + i / 16) % 8);
+            run.Watch.Trace = verbose;
             run.Play();
             var w = run.Watch;
             reports.AddRange(w.Reports);
@@ -46,7 +47,11 @@ public static class MatchSimProbe
             problems.AddRange(p.Select(x => $"match {i + 1}: {x}"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"match {i + 1} (seed {seed + i}, user bats {(userFirst ? "first" : "second")}): {run.Line()}; {w.Reports.Count} balls"));
-            foreach (string s in w.Stalls) Console.WriteLine("  stall: " + s);
+            for (int s = 0; s < w.Stalls.Count; s++)
+            {
+                Console.WriteLine("  stall: " + w.Stalls[s]);
+                if (verbose && s < w.StallLogs.Count) Console.WriteLine("  log before the stall:\n    " + w.StallLogs[s].Replace("\n", "\n    "));
+            }
             foreach (Exception e in w.Faults.Take(3)) Console.WriteLine("  exception: " + e.GetType().Name + ": " + e.Message + " " + e.StackTrace?.Split('\n').FirstOrDefault()?.Trim());
             if (verbose) foreach (string r in w.Reports) Console.WriteLine("  " + r);
         }

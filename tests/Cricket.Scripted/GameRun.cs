@@ -60,6 +60,7 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        Watch.Dispose();
         Host.Dispose();
         GameController.ResetToDefaults();
         AdsIntegration.Online = false;

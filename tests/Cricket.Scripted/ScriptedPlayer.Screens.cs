@@ -32,6 +32,7 @@ public sealed partial class ScriptedPlayer
         if (target is not null) Click(target);
         else
         {
+            Note("tap on the screen");
             Host.Click(ScreenPoint(0.5f, 0.35f));
             Taps++;
         }
