@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cricket.Frontend;
+using Cricket.Frontend.Cups;
 using Cricket.Frontend.League;
 using Cricket.Match;
 using Cricket.Presentation;
@@ -16,7 +17,7 @@ namespace Cricket.Scripted;
 public sealed class MenuPilot
 {
     /// <summary>The menu button the pilot takes from the main menu.</summary>
-    public enum Route { QuickPlay, PremierLeague, None }
+    public enum Route { QuickPlay, PremierLeague, Knockout, WorldCup, None }
 
     public Route Goal = Route.QuickPlay;
     /// <summary>The overs package (0 the shortest) chosen on the overs screen.</summary>
@@ -88,7 +89,13 @@ public sealed class MenuPilot
             return (daily, () => Tap("daily reward", claim));
         if (Find<TournamentFailedPopUp>() is { holder.activeSelf: true } failed && ButtonIn(failed.holder, "Close") is { } close)
             return (failed, () => Tap("failed-tournament popup", close));
+        if (Find<EntryFeeConfirmation>() is { Showing: true } fee && On(fee.confirmButton))
+            return (fee, () => Tap("entry fee", fee.confirmButton));
         if (Find<TossPage>() is { Showing: true } toss) return (toss, Toss(toss));
+        if (KnockoutCup.instance is { IsOpen: true } knockout && On(knockout.playButton))
+            return (knockout, () => Tap("knockout cup", knockout.playButton));
+        if (WorldCup.instance is { IsOpen: true } worldCup && On(worldCup.playButton))
+            return (worldCup, () => Tap("world cup", worldCup.playButton));
         if (PremierLeaguePlayOff.instance is { IsOpen: true } bracket && On(bracket.continueButton))
             return (bracket, () => Tap("play-offs", bracket.continueButton));
         if (PremierLeague.instance is { IsOpen: true } stage)
@@ -108,7 +115,14 @@ public sealed class MenuPilot
         }
         if (Find<MainPage>() is { Showing: true } page && !(Find<Popups>()?.Showing ?? false))
         {
-            Button? b = Goal switch { Route.QuickPlay => page.quickPlayButton, Route.PremierLeague => page.premierLeagueButton, _ => null };
+            Button? b = Goal switch
+            {
+                Route.QuickPlay => page.quickPlayButton,
+                Route.PremierLeague => page.premierLeagueButton,
+                Route.Knockout => page.knockoutButton,
+                Route.WorldCup => page.worldCupButton,
+                _ => null,
+            };
             if (b is not null && On(b)) return (page, () => Tap("main menu", b));
         }
         return (null, null);

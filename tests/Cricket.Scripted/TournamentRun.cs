@@ -7,13 +7,13 @@ using Engine;
 namespace Cricket.Scripted;
 
 /// <summary>
-/// A whole premier league from the first scene on one data folder: the scripted player takes the menu's
-/// premier-league button and plays each of the user's matches in the real match scene (held to the given
-/// overs) until the league is over (the table missed, knocked out in the play-offs, or the final played)
-/// and the main menu is back. With <c>restartEvery</c> the game is closed and started again on the same
+/// A whole tournament (the premier league, the knockout cup or the world cup) from the first scene on one
+/// data folder: the scripted player takes the tournament's menu button and plays each of the user's matches
+/// in the real match scene (held to the given overs), through the playing XI, the entry fee and the toss,
+/// until the tournament is over (a table missed, knocked out, or the final played) and the main menu is back. With <c>restartEvery</c> the game is closed and started again on the same
 /// folder after that many matches, so the league goes on from what was stored.
 /// </summary>
-public static class LeagueRun
+public static class TournamentRun
 {
     /// <summary>What a league run saw.</summary>
     public sealed class Outcome
@@ -24,6 +24,7 @@ public static class LeagueRun
         public string Ending = "";
         public double WallSeconds, GameSeconds;
         public string PointsTable = "";
+        public string Name = "league-sim";
 
         /// <summary>The stored table after the last league match the user played, as rows "played&won&lost&tied&...".</summary>
         public string[] TableRows = Array.Empty<string>();
@@ -31,14 +32,15 @@ public static class LeagueRun
         public bool Clean => Stalls == 0 && Exceptions == 0 && Problems.Count == 0;
 
         public string Summary => string.Create(CultureInfo.InvariantCulture,
-            $"league-sim: {Matches.Count} matches played, {Balls} balls, {Stalls} stalls, {Exceptions} exceptions, {Problems.Count} problems, {Restarts} restarts; {Ending}; table {PointsTable}; {(WallSeconds > 0 ? GameSeconds / WallSeconds : 0):F0} x real time");
+            $"{Name}: {Matches.Count} matches played, {Balls} balls, {Stalls} stalls, {Exceptions} exceptions, {Problems.Count} problems, {Restarts} restarts; {Ending}; table {PointsTable}; {(WallSeconds > 0 ? GameSeconds / WallSeconds : 0):F0} x real time");
     }
 
     public const int MaxMatches = 16;
 
-    public static Outcome Play(string dataDir, int seed, int overs, Action<string>? log = null, int restartEvery = 0)
+    public static Outcome Play(string dataDir, int seed, int overs, MenuPilot.Route route = MenuPilot.Route.PremierLeague,
+        Action<string>? log = null, int restartEvery = 0)
     {
-        var o = new Outcome();
+        var o = new Outcome { Name = route switch { MenuPilot.Route.Knockout => "knockout-sim", MenuPilot.Route.WorldCup => "worldcup-sim", _ => "league-sim" } };
         var sw = Stopwatch.StartNew();
         GameRun run = new(dataDir, seed, overs) { };
         try
@@ -48,7 +50,7 @@ public static class LeagueRun
             // Enough tickets and coins for every fee on the way.
             PlayerPrefs.SetInt(GameController.TicketsKey, 100000);
             PlayerPrefs.SetInt(GameController.CoinsKey, 100000);
-            run.Player.Menus.Goal = MenuPilot.Route.PremierLeague;
+            run.Player.Menus.Goal = route;
             while (o.Matches.Count < MaxMatches)
             {
                 if (!run.PlayUntil(() => run.Scene == "Stadium", 300f))
@@ -56,8 +58,7 @@ public static class LeagueRun
                     o.Ending = $"no match started (scene {run.Scene}, page {GameController.pageName}, menus {string.Join(">", run.Player.Menus.Visited.TakeLast(6))}, popup \"{PopupTitle()}\", on screen: {ScriptedPlayer.OnScreen()})";
                     break;
                 }
-                string stage = string.Create(CultureInfo.InvariantCulture,
-                    $"stage {GameController.PremierLeagueTournamentStage} match {GameController.PremierLeagueMyCurrentMatchIndex + 1}");
+                string stage = Stage(route);
                 int reportsBefore = run.Watch.Reports.Count;
                 bool ended = run.PlayUntil(() => run.MatchOver, 1800f);
                 var me = GameController.TeamList[GameController.myTeamIndex];
@@ -67,25 +68,28 @@ public static class LeagueRun
                 o.Matches.Add(line);
                 log?.Invoke(line);
                 if (!ended) { o.Ending = "a match did not end: " + string.Join(" | ", run.Watch.Stalls); break; }
-                if (!run.PlayUntil(() => run.Scene == "MainMenu" && (run.AtMainMenu || PremierLeague.instance is { IsOpen: true } || PremierLeaguePlayOff.instance is { IsOpen: true }), 300f))
+                if (!run.PlayUntil(() => run.Scene == "MainMenu" && (run.AtMainMenu || AtTournamentScreen), 300f))
                 {
                     o.Ending = "no menu after the match (scene " + run.Scene + "; on screen: " + ScriptedPlayer.OnScreen() + ")";
                     break;
                 }
                 if (run.AtMainMenu)
                 {
-                    o.Ending = "the league is over: " + (run.Player.Menus.Visited.Contains("failed-tournament popup") ? "the failed-tournament popup, then " : "") + "back at the main menu after " + stage;
+                    o.Ending = "the tournament is over: " + (run.Player.Menus.Visited.Contains("failed-tournament popup") ? "the failed-tournament popup, then " : "") + "back at the main menu after " + stage;
                     break;
                 }
-                o.PointsTable = Table();
-                o.TableRows = (string[])(GameController.PremierLeaguePointsTable ?? Array.Empty<string>()).Clone();
-                o.Problems.AddRange(TableProblems(o.TableRows));
+                if (route == MenuPilot.Route.PremierLeague)
+                {
+                    o.PointsTable = Table();
+                    o.TableRows = (string[])(GameController.PremierLeaguePointsTable ?? Array.Empty<string>()).Clone();
+                    o.Problems.AddRange(TableProblems(o.TableRows));
+                }
                 if (restartEvery > 0 && o.Matches.Count % restartEvery == 0)
                 {
                     Collect(run, o);
                     run.Dispose();
                     run = new GameRun(dataDir, seed + 100 * o.Matches.Count, overs);
-                    run.Player.Menus.Goal = MenuPilot.Route.PremierLeague;
+                    run.Player.Menus.Goal = route;
                     o.Restarts++;
                 }
             }
@@ -95,7 +99,7 @@ public static class LeagueRun
         finally
         {
             Collect(run, o);
-            o.PointsTable = o.PointsTable.Length > 0 ? o.PointsTable : Table();
+            if (route == MenuPilot.Route.PremierLeague && o.PointsTable.Length == 0) o.PointsTable = Table();
             run.Dispose();
             o.WallSeconds = sw.Elapsed.TotalSeconds;
         }
@@ -112,6 +116,18 @@ public static class LeagueRun
         o.Problems.AddRange(run.Watch.Faults.Select(e => e.GetType().Name + ": " + e.Message));
         o.GameSeconds += run.Host.FramesRun / 60.0;
     }
+
+    private static bool AtTournamentScreen =>
+        PremierLeague.instance is { IsOpen: true } || PremierLeaguePlayOff.instance is { IsOpen: true } ||
+        Cricket.Frontend.Cups.KnockoutCup.instance is { IsOpen: true } || Cricket.Frontend.Cups.WorldCup.instance is { IsOpen: true };
+
+    /// <summary>Where in its tournament the match about to be played stands.</summary>
+    private static string Stage(MenuPilot.Route route) => route switch
+    {
+        MenuPilot.Route.Knockout => string.Create(CultureInfo.InvariantCulture, $"cup match {Cricket.Frontend.Cups.KnockoutCup.instance?.NextMatch + 1} (stage {GameController.TournamentStage})"),
+        MenuPilot.Route.WorldCup => string.Create(CultureInfo.InvariantCulture, $"world cup stage {GameController.WCTournamentStage}"),
+        _ => string.Create(CultureInfo.InvariantCulture, $"stage {GameController.PremierLeagueTournamentStage} match {GameController.PremierLeagueMyCurrentMatchIndex + 1}"),
+    };
 
     private static string PopupTitle() => (
         Cricket.Match.Lookup.Of<Cricket.Frontend.Popups>() is { Showing: true } pop ? pop.topBarTitle?.text ?? "?" : "");
