@@ -14,6 +14,8 @@ public static class Program
         FrameTimeProbe.Register();
         MatchSimProbe.Register();
         FieldShotsProbe.Register();
+        KillResumeProbe.Register();
+        LeagueSimProbe.Register();
         if (args.Length == 0 || !Probes.TryGetValue(args[0], out var probe))
         {
             Console.WriteLine("probes: " + string.Join(", ", Probes.Keys.Order()));
