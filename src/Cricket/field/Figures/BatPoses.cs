@@ -31,13 +31,12 @@ internal static class BatPoses
         RightElbowHint = RightElbow,
     };
 
-    /// <summary>The stance: the bat grounded by the back toe, so the pads stand in front of middle and leg.</summary>
     public static BatPose Stance(float tap = 0f) => new()
     {
-        Pelvis = new Vector3(0.02f, -0.11f, 0.06f),
+        Pelvis = new Vector3(0.02f, -0.11f, -0.04f),
         Trunk = new Vector3(22f, -10f, 4f),
-        LeftAnkle = new Vector3(-0.25f, FigureRig.AnkleHeight, 0.13f),
-        RightAnkle = new Vector3(0.21f, FigureRig.AnkleHeight, 0.08f),
+        LeftAnkle = new Vector3(-0.25f, FigureRig.AnkleHeight, 0.03f),
+        RightAnkle = new Vector3(0.21f, FigureRig.AnkleHeight, -0.02f),
         LeftToeYaw = -18f,
         RightToeYaw = 0f,
         Grip = new Vector3(0.03f, 0.86f + tap, 0.34f),
