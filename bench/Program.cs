@@ -12,8 +12,10 @@ public static class Program
         EngineLoopProbe.Register();
         FiguresProbe.Register();
         FrameTimeProbe.Register();
-        FieldShotsProbe.Register();
         MatchSimProbe.Register();
+        FieldShotsProbe.Register();
+        KillResumeProbe.Register();
+        LeagueSimProbe.Register();
         if (args.Length == 0 || !Probes.TryGetValue(args[0], out var probe))
         {
             Console.WriteLine("probes: " + string.Join(", ", Probes.Keys.Order()));

@@ -21,12 +21,12 @@ public partial class MatchController
     public readonly List<int> activeFielderNumber = new();
     public readonly List<string> activeFielderAction = new();
     public readonly List<bool> fielderSetChasePoint = new();
+    public readonly bool[] fielderNearToPitch = new bool[noOfFielders + 1];
     /// <summary>The number of the fielder chosen to take the catch; 0 for none.</summary>
     public int fielderToCatchTheBall;
     public bool stopTheFielders;
     public string ballResult = "";
     public int nearestFielderIndex = -1;
-    public readonly bool[] fielderNearToPitch = new bool[noOfFielders + 1];
     public float speedThresholdDuringBoundary = 0.5f;
     private readonly Vector3[] _chasePoint = new Vector3[noOfFielders + 1];
     private readonly Vector3[] _placeAtContact = new Vector3[noOfFielders + 1];

@@ -432,7 +432,8 @@ public partial class MatchController
     /// </summary>
     private void FetchBallNobodyPlays()
     {
-        if (_fetcher != 0 || ballStatus != "shotSuccess" || ballPickedByFielder || ballOnboundaryLine || ballResult == "wicket" || pauseTheBall) return;
+        // An edge carrying to the keeper is his ball until he misses it (then the fielders get it as any hit).
+        if (edgeCatch || _fetcher != 0 || ballStatus != "shotSuccess" || ballPickedByFielder || ballOnboundaryLine || ballResult == "wicket" || pauseTheBall) return;
         if (fielder10Action is "run" or "pickupAttempt" or "pickedup" or "end") return;
         if (horizontalSpeed >= 2f && SecondsSinceContact < 10f) return;
         if (Ground(BallPos, GroundCentre) > groundRadius) return;

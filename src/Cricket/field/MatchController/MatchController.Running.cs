@@ -16,7 +16,8 @@ public partial class MatchController
     public float strikerSpeed, nonStrikerSpeed, strikerRunningAngle, nonStrikerRunningAngle;
     public int cancelRunDirectionFactor = 1;
     public bool CancelRun, runOut, takingRun, isRunOut, savedIsRunOut;
-    public bool computerBatsmanNewRunAttempt = true, aiCancelRun, moveMainUmpire = true, thirdUmpireRunoutReplaySkipped, callCancelRunFunc;
+    public bool computerBatsmanNewRunAttempt = true;
+    public bool aiCancelRun, moveMainUmpire = true, thirdUmpireRunoutReplaySkipped, callCancelRunFunc;
     private readonly RunRecord _runRecord = new();
 
     /// <summary>The starts and cancels of this ball's runs, kept for its replay.</summary>

@@ -13,9 +13,9 @@ namespace Cricket.Field;
 public partial class MatchController
 {
     public string pickingupAnimationToPlay = "";
+    public string savedThrowTo = "";
     public bool ballPickedByFielder, isFielderthrown;
     public int savedPickedUpFielderIndex = -1;
-    public string savedThrowTo = "";
     public float fielderThrowElapsedTime;
     /// <summary>The throw's receiver: the bowler's double or the keeper; null until chosen.</summary>
     public Figure? throwToGO;
