@@ -13,6 +13,7 @@ public static class Program
         FiguresProbe.Register();
         FrameTimeProbe.Register();
         MatchSimProbe.Register();
+        StrokeLookProbe.Register();
         if (args.Length == 0 || !Probes.TryGetValue(args[0], out var probe))
         {
             Console.WriteLine("probes: " + string.Join(", ", Probes.Keys.Order()));
