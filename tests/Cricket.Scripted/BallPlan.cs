@@ -12,7 +12,8 @@ internal struct BallPlan
     public bool SpotMoved, FirstTap, SecondTap;
     public int FirstTapFrame;
 
-    // Batting: leave or swipe, its direction, loft, and the ball's z when the swipe starts.
+    // Batting: leave or swipe, its direction, loft, and the ball's z when the swipe ends (the timing
+    // meter reads the ball's z then: within half a metre of the middle is perfect).
     public bool Leave, Lofted, LoftChosen, Swiped;
     public float SwipeAngle, SwipeAtZ, SwipeLength;
     public int SwipeFrames;
@@ -35,7 +36,7 @@ internal struct BallPlan
             Leave = rng.NextDouble() < 0.12,
             Lofted = rng.NextDouble() < 0.35,
             SwipeAngle = U(0f, 360f),
-            SwipeAtZ = U(2f, 9.8f),
+            SwipeAtZ = rng.NextDouble() switch { < 0.5 => U(-0.8f, 0.8f), < 0.85 => U(-3f, 3f), _ => U(-6f, 7f) },
             SwipeLength = U(90f, 240f),
             SwipeFrames = rng.Next(3, 9),
             RunDepth = U(18f, 45f),
