@@ -13,8 +13,8 @@ namespace Cricket.Field;
 public partial class MatchController
 {
     public bool ballOnboundaryLine, ballBoundaryReflection, ballOverTheFence;
-    public string boundaryAction = "";
     public float boundaryHeight;
+    public string boundaryAction = "";
 
     private void ResetBoundary()
     {
