@@ -295,7 +295,7 @@ public partial class MatchController
         {
             ResetFielders();
             activeFielderAction[i] = FielderAction.Done;
-            HideReplay();
+            EndReplayAsLive(BallReport.Wicket(1, 1, 0, 0, S, BallReport.Caught, B, activeFielderNumber[i], S));
             return true;
         }
         RunTo(f, Origin, fielderSpeed / 1.5f);
