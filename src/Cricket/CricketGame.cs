@@ -36,5 +36,6 @@ public sealed class CricketGame : IGame
         FrontEndShowcase.Register(runtime.Scenes);
         LeagueScene.Register(runtime.Scenes);
         CeremonyScene.Register(runtime);
+        ReviewsShowcase.Register(runtime.Scenes);
     }
 }

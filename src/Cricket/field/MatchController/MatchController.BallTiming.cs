@@ -144,6 +144,7 @@ public partial class MatchController
             {
                 edgeCatch = saveEdgeCatch = true;
                 wicketKeeperStatus = "";
+                OnEdgeCatch();
                 GameMode.Find()?.EnableRun(false);
                 canTakeRun = false;
             }
