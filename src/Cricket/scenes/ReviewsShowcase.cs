@@ -11,17 +11,18 @@ namespace Cricket.Scenes;
 /// <summary>
 /// Showcases of the replays and reviews on the match scene as quick play opens it, the intro skipped:
 /// "replay" the action replay of a leg-before wicket, "review-lbw" the user's leg-before review with its
-/// tracking, "third-umpire" a referred stumping decided on the big screen. The first ball on the pads is
-/// given out, and the first ball taken by the keeper is referred as a stumping. Each moment worth a look is
+/// tracking, "third-umpire" a referred stumping decided on the big screen, "review-edge" the user's review
+/// of a catch behind with the edge cut-scene. The first ball on the pads is given out, the first ball taken
+/// by the keeper is referred as a stumping, and in "review-edge" the striker drives every ball straight. Each moment worth a look is
 /// logged with its frame number ("showcase: ... at frame N"), for a screenshot taken with --frames N.
 /// </summary>
 public static class ReviewsShowcase
 {
-    public const string Replay = "replay", LegBefore = "review-lbw", ThirdUmpire = "third-umpire";
+    public const string Replay = "replay", LegBefore = "review-lbw", ThirdUmpire = "third-umpire", Edge = "review-edge";
 
     public static void Register(SceneRegistry scenes)
     {
-        foreach (string name in new[] { Replay, LegBefore, ThirdUmpire })
+        foreach (string name in new[] { Replay, LegBefore, ThirdUmpire, Edge })
         {
             string mode = name;
             scenes.Register(name, scene =>
@@ -71,12 +72,30 @@ public sealed class ReviewsShowcaseDirector : MonoBehaviour
             if (drs is not null) drs.enable = false;
             GameController.canShowReplay = true;
         }
-        if (mode != ReviewsShowcase.ThirdUmpire && !_given && field.wicketKeeperStatus == "onPads" && !field.replayMode && !field.overStepBall && !field.wideBall)
+        if (mode == ReviewsShowcase.Edge)
+        {
+            if (field.action == 3 && field.ballReleased && !field.replayMode && !field.batsmanTriggeredShot && field.ball!.transform.position.Z > 2f)
+            {
+                field.downArrowKeyDown = true;
+                field.touchDeviceShotInput = true;
+            }
+            var prompt = Cricket.Presentation.ReviewSystem.Find();
+            if (prompt is { shown: true } && field.UserCanAskReview)
+            {
+                Moment("edge review prompt");
+                if (_panelAt < 0f) _panelAt = Time.unscaledTime;
+                if (Time.unscaledTime - _panelAt > 1.5f) prompt.YesBtnClicked();
+            }
+            if (field.replayMode && Time.timeScale == 0.035f) Moment("edge cut-scene pass " + field.EdgeRecorder.Passes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (field.replayMode && Time.timeScale == 0f && field.EdgeRecorder.Passes == 4) Moment("edge freeze");
+        }
+        if (mode is not (ReviewsShowcase.ThirdUmpire or ReviewsShowcase.Edge) && !_given && field.wicketKeeperStatus == "onPads" && !field.replayMode && !field.overStepBall && !field.wideBall)
         {
             _given = true;
             field.lbwAppeal = field.LBW = true;
         }
-        if (mode == ReviewsShowcase.ThirdUmpire && !_referred && field.wicketKeeperStatus == "catchEnd" && !field.replayMode)
+        if (mode == ReviewsShowcase.ThirdUmpire && !_referred && field.wicketKeeperStatus == "catchEnd" && !field.replayMode &&
+            field.ballStatus == "bowling" && field.ballsReported == field.ballsStarted - 1 && !field.wideBall && !field.overStepBall)
         {
             _referred = true;
             field.savedIsStumped = field.isStumped = true;
