@@ -148,11 +148,10 @@ public partial class MatchController
                 edgeCatch = saveEdgeCatch = true;
                 wicketKeeperStatus = "";
                 disableRunCancelBtn();
+                OnEdgeCatch();
                 GameMode.Find()?.EnableRun(false);
                 canTakeRun = false;
                 activeFielderNumber.Clear();
-                // The umpire's first call on the edge; with no call at all every edge in the gloves would be not out.
-                if (UmpireInitialDecision == "") UmpireInitialDecision = Cricket.Presentation.Reviews.EdgeReviewRules.Draw(rng).FirstCallOut ? "out" : "notout";
             }
             if (hit.Flight is Flight f)
             {
