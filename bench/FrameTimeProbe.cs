@@ -144,6 +144,9 @@ public static class FrameTimeProbe
             host.Close();
         }
         if (frames == 0) { Console.WriteLine("frame-time: the window closed early"); return 1; }
+        // Every frame's times in order, for a look at when the slow ones come (PROBE_FRAMES_CSV=file.csv).
+        if (Environment.GetEnvironmentVariable("PROBE_FRAMES_CSV") is { Length: > 0 } csv)
+            File.WriteAllLines(csv, Enumerable.Range(0, frames).Select(i => FormattableString.Invariant($"{i},{times[i]:F3},{step[i]:F3},{draw[i]:F3},{present[i]:F3}")));
         Array.Sort(times, 0, frames);
         Array.Sort(step, 0, frames);
         Array.Sort(draw, 0, frames);
