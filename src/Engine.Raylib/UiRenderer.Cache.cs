@@ -107,6 +107,7 @@ internal sealed partial class UiRenderer
                     Add(txt.fontSize);
                     List<TextGlyph> glyphs = layout.glyphs;
                     _sig.Add(glyphs.Count);
+                    float px = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
                     for (int g = 0; g < glyphs.Count; g++)
                     {
                         TextGlyph tg = glyphs[g];
@@ -114,6 +115,11 @@ internal sealed partial class UiRenderer
                         _sig.Add(tg.c); _sig.Add(tg.bold ? 1 : 0);
                         Add(tg.position.X); Add(tg.position.Y); Add(tg.size);
                         Add(c.r); Add(c.g); Add(c.b); Add(c.a);
+                        // A glyph's cell (and its shadow) from its top left, generously: text may run outside any panel.
+                        Vector2 at = Vector2.Transform(tg.position, m);
+                        float size = tg.size * px;
+                        (x0, y0) = (MathF.Min(x0, at.X - 1f), MathF.Min(y0, at.Y - 1f));
+                        (x1, y1) = (MathF.Max(x1, at.X + 1.5f * size + 2f), MathF.Max(y1, at.Y + 1.5f * size + 2f));
                     }
                     break;
                 default:
