@@ -54,11 +54,18 @@ public sealed partial class Animation
         _ended = null;
         if (dt != 0f)
         {
+            // Only an advance runs game code (events) that can switch this player off; the check after a
+            // stopped clip repeats the last answer, so it is asked again only after an advance.
+            bool ask = true;
             for (int i = 0; i < _states.Count; i++)
             {
                 AnimationState s = _states[i];
-                if (s._enabled) Advance(s, dt);
-                if (IsDestroyed || !isActiveAndEnabled) return;
+                if (s._enabled) { Advance(s, dt); ask = true; }
+                if (ask)
+                {
+                    if (IsDestroyed || !isActiveAndEnabled) return;
+                    ask = false;
+                }
             }
             UpdateFades(dt);
         }
@@ -228,8 +235,8 @@ public sealed partial class Animation
         {
             Transform? t = _joints[j];
             if (t is null) continue;
-            if (_rotW[j] > 0f) t.localRotation = _rotSum[j];
-            if (_posW[j] > 0f) t.localPosition = _rest[j] + _posSum[j] / _posW[j];
+            if (_rotW[j] > 0f) t.SetLocalRotationIfChanged(_rotSum[j]);
+            if (_posW[j] > 0f) t.SetLocalPositionIfChanged(_rest[j] + _posSum[j] / _posW[j]);
         }
     }
 

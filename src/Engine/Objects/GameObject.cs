@@ -32,8 +32,30 @@ public sealed class GameObject : EngineObject
     internal Scene? OwnerScene { get; set; }
 
     public bool activeSelf => _activeSelf;
-    internal void SetActiveSelfRaw(bool value) => _activeSelf = value;
-    public bool activeInHierarchy => _activeSelf && (transform.parent is null || transform.parent.gameObject.activeInHierarchy);
+    internal void SetActiveSelfRaw(bool value) { _activeSelf = value; HierarchyChanged(); }
+
+    // activeInHierarchy is asked every frame by every update, so the answer is kept until any object anywhere
+    // changes its active flag or its parent (rare next to the asking). The count only grows, so a change on
+    // another host's thread can only make a cached answer be worked out again.
+    private static long s_hierarchyVersion;
+    private long _activeKnownAt = -1;
+    private bool _activeKnown;
+
+    internal static void HierarchyChanged() => Interlocked.Increment(ref s_hierarchyVersion);
+
+    public bool activeInHierarchy
+    {
+        get
+        {
+            long v = Volatile.Read(ref s_hierarchyVersion);
+            if (v == _activeKnownAt) return _activeKnown;
+            Transform? p = transform.parent;
+            bool a = _activeSelf && (p is null || p.gameObject.activeInHierarchy);
+            _activeKnown = a;
+            _activeKnownAt = v;
+            return a;
+        }
+    }
     public bool CompareTag(string t) => tag == t;
 
     public void SetActive(bool value)
@@ -41,6 +63,7 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == value) return;
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
+        HierarchyChanged();
         bool nowActive = activeInHierarchy;
         if (wasActive != nowActive) Runtime.Current.OnHierarchyActiveChanged(this, nowActive);
     }

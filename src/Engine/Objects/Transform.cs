@@ -69,6 +69,7 @@ public sealed class Transform : Component
         else _parent.children.Remove(this);
 
         _parent = newParent;
+        GameObject.HierarchyChanged();
         if (newParent is null) Runtime.Current.Scenes.AddRoot(gameObject, scene);
         else
         {
@@ -187,6 +188,26 @@ public sealed class Transform : Component
     {
         position = p;
         rotation = r;
+    }
+
+    /// <summary>
+    /// Sets the local rotation (normalised) unless it already holds exactly these bits: a pose that did not
+    /// move leaves the subtree clean, so nothing below recomputes a world matrix it already has.
+    /// </summary>
+    internal void SetLocalRotationIfChanged(Quaternion value)
+    {
+        Quaternion q = Quaternion.Normalize(value);
+        if (Mathf.SameBits(q, _localRotation)) return;
+        _localRotation = q;
+        MarkDirty();
+    }
+
+    /// <summary>Sets the local position unless it already holds exactly these bits.</summary>
+    internal void SetLocalPositionIfChanged(Vector3 value)
+    {
+        if (Mathf.SameBits(value, _localPosition)) return;
+        _localPosition = value;
+        MarkDirty();
     }
 
     public void SetLocalPositionAndRotation(Vector3 p, Quaternion r)
@@ -329,11 +350,13 @@ public sealed class Transform : Component
     {
         _parent?.children.Remove(this);
         _parent = null;
+        GameObject.HierarchyChanged();
     }
 
     internal void AttachChildRaw(Transform child)
     {
         child._parent = this;
+        GameObject.HierarchyChanged();
         children.Add(child);
         child.MarkDirty();
     }

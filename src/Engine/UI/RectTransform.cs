@@ -87,8 +87,22 @@ public sealed class RectTransform : Component
         _size = Vector2.Max(Vector2.Zero, amax - amin + sizeDelta);
         Vector2 pivotPos = amin + (amax - amin) * pivot + anchoredPosition;
         Vector3 s = transform.localScale;
-        float rotZ = Rotation.ToEuler(transform.localRotation).Z * Mathf.Deg2Rad;
+        float rotZ = RollOf(transform.localRotation);
         return Matrix3x2.CreateScale(s.X, s.Y) * Matrix3x2.CreateRotation(rotZ) * Matrix3x2.CreateTranslation(pivotPos);
+    }
+
+    // The roll of the last rotation seen: boxes seldom turn, and the euler angles cost three arc functions.
+    private Quaternion _rollOf = Quaternion.Identity;
+    private float _roll = Rotation.ToEuler(Quaternion.Identity).Z * Mathf.Deg2Rad;
+
+    private float RollOf(Quaternion q)
+    {
+        if (!Mathf.SameBits(q, _rollOf))
+        {
+            _rollOf = q;
+            _roll = Rotation.ToEuler(q).Z * Mathf.Deg2Rad;
+        }
+        return _roll;
     }
 
     internal void SetRootSize(Vector2 size) => _size = size;

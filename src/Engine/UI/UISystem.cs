@@ -14,6 +14,7 @@ public sealed partial class UISystem : IFrameSystem
     private static readonly Rect NoClip = new(-1e6f, -1e6f, 2e6f, 2e6f);
     private readonly Runtime _runtime;
     private int _canvasOrder;
+    private int _layoutFrame;
 
     public UISystem(Runtime runtime) { _runtime = runtime; }
 
@@ -53,6 +54,7 @@ public sealed partial class UISystem : IFrameSystem
         screenHeight = screen.height;
         items.Clear();
         _selectables.Clear();
+        _layoutFrame = _runtime.Clock.FrameCount;
         SortCanvases();
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -96,35 +98,43 @@ public sealed partial class UISystem : IFrameSystem
     private void VisitNode(GameObject go, RectTransform rt, Matrix3x2 toScreen, GroupState state, Rect clip, Canvas canvas)
     {
         List<Component> comps = go.components;
-        for (int i = 0; i < comps.Count; i++)
+        int kinds = 0;
+        for (int i = 0; i < comps.Count; i++) kinds |= UIKind.Of(comps[i]);
+        if ((kinds & UIKind.Group) != 0)
         {
-            switch (comps[i])
+            for (int i = 0; i < comps.Count; i++)
             {
-                case CanvasGroup { enabled: true } g:
-                    if (g.ignoreParentGroups) state = new GroupState { alpha = g.alpha, interactable = g.interactable, blocks = g.blocksRaycasts };
-                    else
-                    {
-                        state.alpha *= g.alpha;
-                        state.interactable &= g.interactable;
-                        state.blocks &= g.blocksRaycasts;
-                    }
-                    break;
+                if (comps[i] is not CanvasGroup { enabled: true } g) continue;
+                if (g.ignoreParentGroups) state = new GroupState { alpha = g.alpha, interactable = g.interactable, blocks = g.blocksRaycasts };
+                else
+                {
+                    state.alpha *= g.alpha;
+                    state.interactable &= g.interactable;
+                    state.blocks &= g.blocksRaycasts;
+                }
             }
         }
         rt.toScreen = toScreen;
         rt.screenClip = clip;
-        rt.layoutFrame = _runtime.Clock.FrameCount;
+        rt.layoutFrame = _layoutFrame;
 
-        for (int i = 0; i < comps.Count; i++)
+        if ((kinds & (UIKind.Controller | UIKind.Selectable | UIKind.Mask)) != 0)
         {
-            Component c = comps[i];
-            if (c is ILayoutController lc && ((Behaviour)c).enabled) lc.LayoutChildren();
-            if (c is Selectable s) { s.groupAllows = state.interactable; _selectables.Add(s); }
-            if (c is RectMask2D { enabled: true }) clip = Intersect(clip, rt.screenRect);
+            for (int i = 0; i < comps.Count; i++)
+            {
+                Component c = comps[i];
+                int k = UIKind.Of(c);
+                if ((k & UIKind.Controller) != 0 && ((Behaviour)c).enabled) ((ILayoutController)c).LayoutChildren();
+                if ((k & UIKind.Selectable) != 0) { var s = (Selectable)c; s.groupAllows = state.interactable; _selectables.Add(s); }
+                if ((k & UIKind.Mask) != 0 && ((Behaviour)c).enabled) clip = Intersect(clip, rt.screenRect);
+            }
         }
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Graphic { enabled: true } gr)
-                items.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip });
+        if ((kinds & UIKind.Graphic) != 0)
+        {
+            for (int i = 0; i < comps.Count; i++)
+                if ((UIKind.Of(comps[i]) & UIKind.Graphic) != 0 && comps[i] is Graphic { enabled: true } gr)
+                    items.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip });
+        }
 
         Rect box = rt.rect;
         Transform t = go.transform;
@@ -145,7 +155,7 @@ public sealed partial class UISystem : IFrameSystem
     {
         List<Component> comps = go.components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is ILayoutController lc && ((Behaviour)comps[i]).enabled) lc.LayoutSelf();
+            if ((UIKind.Of(comps[i]) & UIKind.Controller) != 0 && ((Behaviour)comps[i]).enabled) ((ILayoutController)comps[i]).LayoutSelf();
     }
 
     private static Rect Intersect(Rect a, Rect b) =>
