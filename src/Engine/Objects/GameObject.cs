@@ -42,6 +42,7 @@ public sealed class GameObject : EngineObject
     private bool _activeKnown;
 
     internal static void HierarchyChanged() => Interlocked.Increment(ref s_hierarchyVersion);
+    internal static long HierarchyVersion => Volatile.Read(ref s_hierarchyVersion);
 
     public bool activeInHierarchy
     {
@@ -80,6 +81,8 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
+        if (c is RectTransform) _transform.isUi = true;
+        UISystem.LayoutInputsChanged();
         Runtime.Current.OnComponentAdded(c);
         return c;
     }
@@ -88,7 +91,7 @@ public sealed class GameObject : EngineObject
     {
         // By reference: destroyed objects compare equal to each other.
         for (int i = 0; i < components.Count; i++)
-            if (ReferenceEquals(components[i], c)) { components.RemoveAt(i); return; }
+            if (ReferenceEquals(components[i], c)) { components.RemoveAt(i); UISystem.LayoutInputsChanged(); return; }
     }
 
     public T? GetComponent<T>() where T : class

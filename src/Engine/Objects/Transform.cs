@@ -16,6 +16,8 @@ public sealed class Transform : Component
     private Matrix4x4 _world = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
+    /// <summary>A UI box: its changes tell the UI system to lay out again.</summary>
+    internal bool isUi;
 
     /// <summary>Bumped on every change, so followers (colliders, cameras) can skip work.</summary>
     public int Version { get; private set; }
@@ -45,6 +47,7 @@ public sealed class Transform : Component
     public void SetSiblingIndex(int index)
     {
         if (_parent is null) return;
+        UISystem.LayoutInputsChanged();
         _parent.children.Remove(this);
         _parent.children.Insert(Math.Clamp(index, 0, _parent.children.Count), this);
     }
@@ -310,6 +313,7 @@ public sealed class Transform : Component
     private void MarkDirty()
     {
         Version++;
+        if (isUi) UISystem.LayoutInputsChanged();
         if (!_dirty) MarkTreeDirty();
     }
 

@@ -10,11 +10,22 @@ namespace Engine;
 /// </summary>
 public sealed class RectTransform : Component
 {
-    public Vector2 anchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 anchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 anchoredPosition { get; set; }
-    public Vector2 sizeDelta { get; set; } = new(100f, 100f);
+    private Vector2 _anchorMin = new(0.5f, 0.5f), _anchorMax = new(0.5f, 0.5f), _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition, _sizeDelta = new(100f, 100f);
+
+    // Every value the layout reads reports its change, so a frame with no change can skip the walk.
+    public Vector2 anchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 anchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 anchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 sizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+
+    private static void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        UISystem.LayoutInputsChanged();
+    }
 
     /// <summary>Local box → screen pixels (origin top-left, y down), from the last layout.</summary>
     internal Matrix3x2 toScreen = Matrix3x2.Identity;
@@ -84,7 +95,7 @@ public sealed class RectTransform : Component
     {
         Vector2 pmin = new(parent.x, parent.y), psize = new(parent.width, parent.height);
         Vector2 amin = pmin + psize * anchorMin, amax = pmin + psize * anchorMax;
-        _size = Vector2.Max(Vector2.Zero, amax - amin + sizeDelta);
+        Set(ref _size, Vector2.Max(Vector2.Zero, amax - amin + sizeDelta));
         Vector2 pivotPos = amin + (amax - amin) * pivot + anchoredPosition;
         Vector3 s = transform.localScale;
         float rotZ = RollOf(transform.localRotation);
@@ -105,7 +116,7 @@ public sealed class RectTransform : Component
         return _roll;
     }
 
-    internal void SetRootSize(Vector2 size) => _size = size;
+    internal void SetRootSize(Vector2 size) => Set(ref _size, size);
 
     /// <summary>Screen pixel corners (top-left origin, y down): bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetScreenCorners(Span<Vector2> corners)

@@ -42,13 +42,43 @@ public sealed partial class UISystem : IFrameSystem
 
     public void Step(Runtime runtime)
     {
-        Layout();
+        if (LayoutStale()) Layout();
         RunPointer(runtime.GetService<InputState>(), runtime.Clock.UnscaledDeltaTime);
+    }
+
+    // Every value the walk reads either reports its change to this count (boxes, UI transforms, components,
+    // enabled flags, canvas groups) or is compared with the value the last walk used (screen size, canvas and
+    // controller settings); the active flags and parents have their own count. A frame where none of them
+    // moved would lay out exactly what is there already, so it keeps the boxes, draw list and selectables.
+    private static long s_inputsVersion;
+    private long _laidOutInputs = -1, _laidOutHierarchy = -1;
+    private bool _untrackedController;
+    private readonly List<ITrackedLayout> _tracked = new(16);
+
+    internal static void LayoutInputsChanged() => Interlocked.Increment(ref s_inputsVersion);
+
+    private bool LayoutStale()
+    {
+        if (_untrackedController || Volatile.Read(ref s_inputsVersion) != _laidOutInputs || GameObject.HierarchyVersion != _laidOutHierarchy)
+            return true;
+        ScreenState screen = ScreenState.Of(_runtime);
+        if (screen.width != screenWidth || screen.height != screenHeight) return true;
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i].LayoutSettingsChanged()) return true;
+        for (int i = 0; i < _tracked.Count; i++)
+            if (_tracked[i].LayoutInputsChanged()) return true;
+        return false;
     }
 
     /// <summary>Lays out every enabled canvas for the current screen size.</summary>
     public void Layout()
     {
+        // Read before the walk: a change the walk itself makes (a list moving its rows) lays out once more.
+        _laidOutInputs = Volatile.Read(ref s_inputsVersion);
+        _laidOutHierarchy = GameObject.HierarchyVersion;
+        _untrackedController = false;
+        _tracked.Clear();
+        for (int i = 0; i < canvases.Count; i++) canvases[i].RememberLayout();
         ScreenState screen = ScreenState.Of(_runtime);
         screenWidth = screen.width;
         screenHeight = screen.height;
@@ -114,6 +144,7 @@ public sealed partial class UISystem : IFrameSystem
                 }
             }
         }
+        go.transform.isUi = true;
         rt.toScreen = toScreen;
         rt.screenClip = clip;
         rt.layoutFrame = _layoutFrame;
@@ -124,7 +155,7 @@ public sealed partial class UISystem : IFrameSystem
             {
                 Component c = comps[i];
                 int k = UIKind.Of(c);
-                if ((k & UIKind.Controller) != 0 && ((Behaviour)c).enabled) ((ILayoutController)c).LayoutChildren();
+                if ((k & UIKind.Controller) != 0 && ((Behaviour)c).enabled) RunChildLayout(c);
                 if ((k & UIKind.Selectable) != 0) { var s = (Selectable)c; s.groupAllows = state.interactable; _selectables.Add(s); }
                 if ((k & UIKind.Mask) != 0 && ((Behaviour)c).enabled) clip = Intersect(clip, rt.screenRect);
             }
@@ -148,6 +179,17 @@ public sealed partial class UISystem : IFrameSystem
             Matrix3x2 local = crt.Layout(box);
             VisitNode(child, crt, local * toScreen, state, clip, canvas);
         }
+    }
+
+    private void RunChildLayout(Component c)
+    {
+        ((ILayoutController)c).LayoutChildren();
+        if (c is ITrackedLayout t)
+        {
+            t.RememberLayout();
+            _tracked.Add(t);
+        }
+        else _untrackedController = true;
     }
 
     // Own-size layout (a list fitting its rows) runs before the box is computed from it.
