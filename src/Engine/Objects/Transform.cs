@@ -16,6 +16,9 @@ public sealed class Transform : Component
     private Matrix4x4 _world = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
+    // The local matrix, made again only when a local value changes (a moving parent leaves it as it is).
+    private Matrix4x4 _local;
+    private bool _localDirty = true;
     /// <summary>A UI box: its changes tell the UI system to lay out again.</summary>
     internal bool isUi;
 
@@ -312,6 +315,14 @@ public sealed class Transform : Component
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private void MarkDirty()
     {
+        _localDirty = true;
+        MarkMoved();
+    }
+
+    // The world values are out of date: this transform's own values changed, or a parent's did.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private void MarkMoved()
+    {
         Version++;
         if (isUi) UISystem.LayoutInputsChanged();
         if (!_dirty) MarkTreeDirty();
@@ -320,14 +331,19 @@ public sealed class Transform : Component
     private void MarkTreeDirty()
     {
         _dirty = true;
-        for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
+        for (int i = 0; i < children.Count; i++) children[i].MarkMoved();
     }
 
     private void Refresh()
     {
         if (!_dirty) return;
-        Matrix4x4 local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                          Matrix4x4.CreateTranslation(_localPosition);
+        if (_localDirty)
+        {
+            _local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
+                     Matrix4x4.CreateTranslation(_localPosition);
+            _localDirty = false;
+        }
+        Matrix4x4 local = _local;
         if (_parent is null)
         {
             _world = local;
