@@ -278,6 +278,11 @@ public partial class MatchController
     /// <summary>Settles the free hit, counts a no-ball first when asked, then reports.</summary>
     private void Send(Ending e)
     {
+        if (replayMode)
+        {
+            Send(e.Report);
+            return;
+        }
         switch (e.Clear)
         {
             case FreeHitClear.LineFreeHit:
@@ -299,8 +304,15 @@ public partial class MatchController
 
     private void CountNoBalls(int n)
     {
-        if (Teams.Batting is { } team) team.currentMatchNoball += n;
+        // A replay repeats the ball; the live ball has already counted it.
+        if (!replayMode && Teams.Batting is { } team) team.currentMatchNoball += n;
     }
+
+    /// <summary>
+    /// A replay ends where the live ball ended: through the report, which the replay turns into its own end
+    /// (and compares with the live ending) rather than scoring the ball again.
+    /// </summary>
+    private void EndReplayAsLive(BallReport ending) => Send(_liveReport ?? ending);
 
     private int S => GameController.StrikerIndex;
     private int B => GameController.CurrentBowlerIndex;

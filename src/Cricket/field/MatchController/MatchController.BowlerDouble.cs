@@ -107,7 +107,6 @@ public partial class MatchController
                     if (replayMode)
                     {
                         fielder10Action = "";
-                        HideReplay();
                         CountNoBalls(1);
                         Send(BallReport.NotOut(0, 1, 0, 1, S, B));
                         return;
@@ -208,7 +207,6 @@ public partial class MatchController
                     if (replayMode)
                     {
                         fielder10Action = "";
-                        HideReplay();
                         CountNoBalls(1);
                         Send(BowlerDouble.OverstepReplay(currentBallNoOfRuns, S, B));
                         break;
@@ -330,8 +328,8 @@ public partial class MatchController
                 return;
             }
             fielder10Action = "";
-            HideReplay();
             if (!isRunOut) UpdateRunAfterReplay();
+            else EndReplayAsLive(BowlerDouble.RunOut(currentBallNoOfRuns, S, B, runOutScenario("b")));
             return;
         }
         if (umpireCamera is not null)

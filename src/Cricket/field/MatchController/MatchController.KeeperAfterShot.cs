@@ -171,7 +171,6 @@ public partial class MatchController
         wicketKeeperStatus = KeeperAfterShot.LoopEnd;
         if (overStepBall)
         {
-            HideReplay();
             Send(KeeperAfterShot.Collected(true, lineFreeHit, freeHit, currentBallNoOfRuns, S, B));
             return;
         }
@@ -195,8 +194,8 @@ public partial class MatchController
         if (replayMode)
         {
             wicketKeeperStatus = KeeperAfterShot.LoopEnd;
-            HideReplay();
             if (!isRunOut) UpdateRunAfterReplay();
+            else EndReplayAsLive(BallReport.Wicket(1, 1, currentBallNoOfRuns, 0, S, BallReport.RunOut, B, 0, runOutScenario("w")));
             return;
         }
         if (umpireCamera is not null && Mark("sideUmpireCameraSpot") is { } camSpot)
