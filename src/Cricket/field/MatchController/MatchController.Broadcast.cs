@@ -28,4 +28,11 @@ public partial class MatchController
             right.bouncesAt = ballTimingFirstBounceDistance;
         }
     }
+
+    /// <summary>The rope and pick-up flags the cameras hold still or turn by, fed each frame of a live ball.</summary>
+    private void FeedBroadcastBallState(MainCameraViews views)
+    {
+        views.ballOnboundaryLine = ballOnboundaryLine;
+        views.ballPickedByFielder = ballPickedByFielder;
+    }
 }

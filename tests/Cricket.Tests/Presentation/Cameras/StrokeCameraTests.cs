@@ -14,7 +14,7 @@ public sealed class StrokeCameraTests
     private static readonly string[] Followers = { "rightSideCamera", "leftSideCamera", "rightSideBoundaryCamera", "leftSideBoundaryCamera" };
 
     [Fact]
-    public void A_deep_hit_cuts_to_its_boundary_camera_a_short_one_stays_on_its_side_camera_and_the_next_ball_starts_on_the_main_camera()
+    public void A_deep_hit_cuts_to_its_boundary_camera_a_short_one_stays_on_its_side_camera_the_ball_stays_in_view_and_the_next_ball_starts_on_the_main_camera()
     {
         using var m = MatchHarness.Open(mode: 0, oversIndex: 0, userBatsFirst: true, seed: 51, realField: true);
         var f = m.Field;
@@ -49,6 +49,12 @@ public sealed class StrokeCameraTests
                 foreach (string c in Followers)
                 {
                     if (!Cam(c).enabled) continue;
+                    // The ball stays in the picture: inside the camera's horizontal half-angle on a 16:9 screen.
+                    Transform cam = Cam(c).transform;
+                    Vector3 toBall = Vector3.Normalize(f.ball.transform.position - cam.position);
+                    float off = MathF.Acos(Math.Clamp(Vector3.Dot(cam.forward, toBall), -1f, 1f)) * 180f / MathF.PI;
+                    float half = MathF.Atan(MathF.Tan(Cam(c).fieldOfView * MathF.PI / 360f) * 16f / 9f) * 180f / MathF.PI;
+                    Assert.True(off < half, $"{c} looks {off:0} degrees off the ball ({half:0} in view), ball {farthest:0} m out");
                     first ??= c;
                     if (!c.Contains("Boundary", StringComparison.Ordinal)) continue;
                     boundaryCam = true;
