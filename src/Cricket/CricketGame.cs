@@ -37,5 +37,6 @@ public sealed class CricketGame : IGame
         LeagueScene.Register(runtime.Scenes);
         CupScene.Register(runtime.Scenes);
         CeremonyScene.Register(runtime);
+        ReviewsShowcase.Register(runtime.Scenes);
     }
 }

@@ -249,8 +249,7 @@ public partial class MatchController
                 if (!DoubleWaited(4f)) break;
                 fielder10Action = "";
                 GameController.stumpingAttempted = false;
-                // The third umpire's replay is not shown yet: his decision follows at once.
-                ShowThirdUmpireRunoutDecisionPendingScreen();
+                StartRunOutReplay();
                 break;
             case "waitFor3rdUmpireResultForRunout":
                 if (!DoubleWaited(RunOutRules.ThirdUmpireWait(veryTightRunoutCall))) break;
@@ -292,6 +291,7 @@ public partial class MatchController
         {
             isRunOut = savedIsRunOut;
             currentBallNoOfRuns = savedCurrentBallNoOfRuns;
+            StartCoroutine(UltraSlowMotion());
         }
         else
         {

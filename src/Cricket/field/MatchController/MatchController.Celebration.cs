@@ -10,8 +10,11 @@ public partial class MatchController
     private void PresentationFrame()
     {
         if (action == -11) MainCameraViews.instance?.RotateUltraMotionCameraBatsmanCelebration();
+        SaveStrokeInput();
+        ReplayHalfSpeedFrame();
         ReplayCameraMovement();
         TrackLegBeforeReview();
+        CheckForHotspotPosition();
         WatchReplay();
     }
 }

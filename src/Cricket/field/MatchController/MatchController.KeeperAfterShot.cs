@@ -150,7 +150,11 @@ public partial class MatchController
             savedIsRunOut = runOut;
             savedCurrentBallNoOfRuns = currentBallNoOfRuns;
         }
-        else currentBallNoOfRuns = savedCurrentBallNoOfRuns;
+        else
+        {
+            currentBallNoOfRuns = savedCurrentBallNoOfRuns;
+            StartCoroutine(UltraSlowMotion());
+        }
         isRunOut = replayMode ? savedIsRunOut : runOut;
         stayStartTime = Time.time;
         wicketKeeperStatus = KeeperAfterShot.RunOutAppeal;

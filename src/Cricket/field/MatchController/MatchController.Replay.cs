@@ -29,6 +29,8 @@ public partial class MatchController
 
     /// <summary>Replays that reached the live ball's ending, and those whose ending differed from it.</summary>
     public int replaysCompared, replayDivergences;
+    /// <summary>Of those, replays of a ball the bat had hit live (the stroke's own saved values replay it).</summary>
+    public int replayHitDivergences;
     /// <summary>Replays started in this scene.</summary>
     public int replaysPlayed;
 
@@ -36,6 +38,14 @@ public partial class MatchController
     public const float ReplayContactTolerance = 0.05f;
 
     private float _stepAccumulator;
+    private Cricket.Field.Batting.ShotFlags _savedArrows;
+    /// <summary>Where the live ball was when the striker chose his stroke.</summary>
+    public float savedShotTriggerZPosition;
+
+    /// <summary>A replayed stroke is chosen where the live one was, from the same inputs.</summary>
+    private float ReplayShotTriggerZ => _arrowsSaved ? savedShotTriggerZPosition : savedShotExecutedZPosition;
+    private bool _savedLoft, _arrowsSaved, _savedTouch;
+    private float _savedShotAngle;
     private bool _releaseStepped;
     private bool _liveDelivered;
     private BallReport? _liveReport;
@@ -67,22 +77,25 @@ public partial class MatchController
         replayActionStatus = "";
         _liveReport = null;
         _liveDelivered = false;
+        _arrowsSaved = false;
         _watchReplay = false;
         ResetReviewState();
+        ResetEdgeState();
     }
 
     /// <summary>How many fixed steps the ball takes this frame: one per fixed step of game time passed.</summary>
     private int BallSteps()
     {
-        float step = Time.fixedUnscaledDeltaTime;
+        // The frame's own game time: a time scale changed during this frame applies from the next one.
+        float step = Time.fixedUnscaledDeltaTime, dt = Time.deltaTime;
         if (ballReleased && !_releaseStepped)
         {
             // The first step falls on the release frame, live or slowed, as it did live.
             _releaseStepped = true;
-            _stepAccumulator = step - Time.fixedDeltaTime;
+            _stepAccumulator = step - dt;
         }
         else if (!ballReleased) _releaseStepped = false;
-        _stepAccumulator += Time.fixedDeltaTime;
+        _stepAccumulator += dt;
         int n = 0;
         while (_stepAccumulator >= step - 1e-6f && n < 4)
         {
@@ -116,7 +129,27 @@ public partial class MatchController
     {
         replayActionStatus = "follow";
         if (replayCameraScript is not null) replayCameraScript.enabled = !GameController.stumpingAttempted;
-        Time.timeScale = 0.5f;
+        _replayHalfSpeed = true;
+        _halfSpeedFrame = false;
+    }
+
+    private bool _replayHalfSpeed, _halfSpeedFrame;
+
+    /// <summary>
+    /// Half speed in a replay: every other frame runs one whole live frame and the frame between stands
+    /// still, so the replayed ball, the clips and the timers step exactly as they did live. Any other time
+    /// scale set by a replay's own slow motion takes over from here.
+    /// </summary>
+    private void ReplayHalfSpeedFrame()
+    {
+        if (!_replayHalfSpeed) return;
+        if (!replayMode || (Time.timeScale != 0f && Time.timeScale != 1f))
+        {
+            _replayHalfSpeed = false;
+            return;
+        }
+        _halfSpeedFrame = !_halfSpeedFrame;
+        Time.timeScale = _halfSpeedFrame ? 0f : 1f;
     }
 
     /// <summary>Begins the replay of the last delivery; the caller has put the referee into its replay state.</summary>
@@ -157,15 +190,36 @@ public partial class MatchController
         replayMode = true;
         ResetAll();
         ResetReviewState();
+        if (UltraEdgeCutscenePlaying) UmpireInitialDecision = savedUmpireInitialDecision;
         Time.timeScale = 1f;
         BowlTheSavedBall();
     }
 
     private float _liveReportTime;
 
+    /// <summary>Live, the stroke's direction and loft as the striker chose them, for the replay to choose the same stroke.</summary>
+    private void SaveStrokeInput()
+    {
+        if (replayMode || _arrowsSaved || !batsmanTriggeredShot) return;
+        _arrowsSaved = true;
+        _savedArrows = ArrowFlags;
+        _savedLoft = powerKeyDown;
+        _savedTouch = touchDeviceShotInput;
+        _savedShotAngle = shotAngle;
+        savedShotTriggerZPosition = ball?.transform.position.Z ?? 0f;
+    }
+
     private void BowlTheSavedBall()
     {
         if (savedBowlerSide.Length > 0) bowlerSide = savedBowlerSide;
+        shotPlayed = savedShotPlayed;
+        if (_arrowsSaved)
+        {
+            SetArrowFlags(_savedArrows);
+            powerKeyDown = _savedLoft;
+            touchDeviceShotInput = _savedTouch;
+            shotAngle = _savedShotAngle;
+        }
         StartBowling();
         _watchReplay = true;
     }
@@ -288,9 +342,17 @@ public partial class MatchController
         }
         // The reviews report the ball themselves once their verdict is in.
         if (DRS.instance?.DRSreplay == true || UltraEdgeCutscenePlaying) return true;
+        if (_liveReport is null && !_reportedThisBall && !GameController.stumpingAttempted && !GameController.runoutThirdUmpireAppeal)
+        {
+            // A no-ball ending hands its replay over before any report: the replay's report is the ball's.
+            _watchReplay = false;
+            HideReplay();
+            return false;
+        }
         if (_liveReport is not { } live)
         {
-            Log.Warn("Replay: the replayed ball ended where the live ball had not; ending the replay as the live ball stood");
+            Log.Warn("Replay: the replayed ball ended where the live ball had not; ending the replay as the live ball stood (" + report +
+                     ", keeper \"" + wicketKeeperStatus + "\", double \"" + fielder10Action + "\", no-ball \"" + noBallRunUpdateStatus + "\")");
             replayDivergences++;
             EndStalledReplay();
             return true;
@@ -301,9 +363,11 @@ public partial class MatchController
         if (!SameEnding(report, live) || !sameContact)
         {
             replayDivergences++;
+            if (_liveBallStatus == "shotSuccess") replayHitDivergences++;
             Log.Warn(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"Replay diverged from the live ball: live {live} status {_liveBallStatus} z {_liveContactZ:0.###}, replay {report} status {ballStatus} z {replayBallRayCastConnectedZposition:0.###}"));
         }
+        _watchReplay = false;
         HideReplay();
         return true;
     }
@@ -316,14 +380,31 @@ public partial class MatchController
         replay with { BatsmanId = 0, BatsmanOut = 0 } == live with { BatsmanId = 0, BatsmanOut = 0 } &&
         (replay.BatsmanOut == replay.BatsmanId) == (live.BatsmanOut == live.BatsmanId);
 
+    private bool _skipping;
+
+    /// <summary>
+    /// An ending that hands the replay back without a report of its own (a boundary, a run-out's decision):
+    /// the replayed ball must at least have met what the live one met, where it met it.
+    /// </summary>
+    private void CompareContactAtHandBack()
+    {
+        if (_liveReport is null) return;
+        replaysCompared++;
+        if (ballStatus == _liveBallStatus && MathF.Abs(replayBallRayCastConnectedZposition - _liveContactZ) <= ReplayContactTolerance) return;
+        replayDivergences++;
+        if (_liveBallStatus == "shotSuccess") replayHitDivergences++;
+        Log.Warn(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Replay diverged from the live ball at its hand-back: live status {_liveBallStatus} z {_liveContactZ:0.###}, replay status {ballStatus} z {replayBallRayCastConnectedZposition:0.###}"));
+    }
+
     /// <summary>A replay that runs out of its saved ball (or well past the live ball's length) ends as the live ball stood.</summary>
     private void WatchReplay()
     {
-        if (!replayMode || !_watchReplay || _thirdUmpireBoardUp) return;
+        if (!replayMode || !_watchReplay || ThirdUmpireDeciding) return;
         bool ranOut = !_liveDelivered;
         if (!ReplayRouting.ReplayMustEnd(false, ranOut, Time.time - currentBallStartTime, _liveBallSeconds)) return;
         Log.Warn(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"Replay: no ending within the live ball's length ({_liveBallSeconds:0.#} s, live {_liveReport} status {_liveBallStatus}); ended as the live ball stood (keeper \"{wicketKeeperStatus}\", ball \"{ballStatus}\", action {action})"));
+            $"Replay: no ending within the live ball's length ({_liveBallSeconds:0.#} s, live {_liveReport} status {_liveBallStatus}); ended as the live ball stood (keeper \"{wicketKeeperStatus}\", ball \"{ballStatus}\" at {ball?.transform.position}, action {action}, scale {Time.timeScale}, paused {pauseTheBall})"));
         replayDivergences++;
         EndStalledReplay();
     }
@@ -331,8 +412,11 @@ public partial class MatchController
     private void EndStalledReplay()
     {
         _watchReplay = false;
+        _skipping = false;
         if (DRS.instance?.DRSreplay == true) { EndStalledLegBeforeReview(); return; }
+        if (UltraEdgeCutscenePlaying) { EndStalledEdgeReview(); return; }
         if (GameController.stumpingAttempted) { ToStumpingDecisionBoard(); return; }
+        if (GameController.runoutThirdUmpireAppeal) { ToRunOutDecision(); return; }
         HideReplay();
         if (!_reportedThisBall && _liveReport is { } live && GameMode.Find() is { } referee) live.SendTo(referee);
     }
@@ -342,7 +426,9 @@ public partial class MatchController
     {
         CancelInvoke(nameof(HideReplay));
         bool wasReplay = replayMode;
+        if (wasReplay && _watchReplay && !_skipping) CompareContactAtHandBack();
         replayMode = false;
+        _replayHalfSpeed = false;
         _watchReplay = false;
         if (ball is not null)
         {
@@ -371,8 +457,10 @@ public partial class MatchController
     public virtual void SkipReplay()
     {
         if (!ReplayRouting.CanSkip(GameController.reviewReplay)) return;
+        _skipping = true;
         StopReplayedFigures();
         HideReplay();
+        _skipping = false;
         SettleAfterSkippedReplay();
     }
 
@@ -410,8 +498,10 @@ public partial class MatchController
 
     private void ToStumpingDecisionBoard()
     {
+        _skipping = true;
         StopReplayedFigures();
         HideReplay();
+        _skipping = false;
         action = 3;
         horizontalSpeed = 0f;
         wicketKeeperIsActive = true;
@@ -419,21 +509,43 @@ public partial class MatchController
         ShowThirdUmpireDecisionBoard();
     }
 
+    /// <summary>A run-out at the bowler's end sent to the third umpire: the replay, which ends at his decision.</summary>
+    private void StartRunOutReplay()
+    {
+        GameMode.Find()?.GameIsOnThirdUmpireRunoutReplay();
+        ShowReplay();
+    }
+
+    private bool ThirdUmpireDeciding =>
+        _thirdUmpireBoardUp || fielder10Action is "waitFor3rdUmpireResultForRunout" or "Show3rdUmpireResultForRunout";
+
     /// <summary>Skips the run-out replay; the run-out's own decision follows.</summary>
     public virtual void SkipThirdUmpireRunoutReplay()
     {
         if (!ReplayRouting.CanSkip(GameController.reviewReplay)) return;
+        ToRunOutDecision();
+    }
+
+    private void ToRunOutDecision()
+    {
+        _skipping = true;
         StopReplayedFigures();
         HideReplay();
+        _skipping = false;
         action = 4;
         horizontalSpeed = 0f;
         fielder10Action = "runOutAppeal";
+        isRunOut = savedIsRunOut;
+        currentBallNoOfRuns = savedCurrentBallNoOfRuns;
+        thirdUmpireRunoutReplaySkipped = true;
         if (MainCameraViews.instance is { } views) views.thirdUmpireRunoutReplaySkipped = true;
+        ShowThirdUmpireRunoutDecisionPendingScreen();
     }
 
     /// <summary>The slow-motion burst of a replayed run-out: 0.1 s of game time at 0.03.</summary>
     public System.Collections.IEnumerator UltraSlowMotion()
     {
+        _replayHalfSpeed = false;
         Time.timeScale = 0.03f;
         yield return Wait.Seconds(0.1f);
         Time.timeScale = replayMode ? 0.5f : 1f;

@@ -116,6 +116,8 @@ public partial class MatchController
         var cam = DRSCameraScript.instance;
         if (z <= s - 10f) return;
         cam?.FixAtStump2Crease();
+        // The path is drawn once the ball is well clear of the camera at the bowler's crease.
+        if (!_impactProcessed && drs.DRSRedTrail?.GetComponent<TrailRenderer>() is { } red) red.emitting = ball.transform.position.Z > 2f;
         SetDRSReplayUI();
         if (bDRSPitchingOutsideLeg)
         {
@@ -315,6 +317,17 @@ public partial class MatchController
     /// </summary>
     private void EndLegBeforeReview()
     {
+        LeaveReviewReplayState();
+        GameController.canShowReplay = GameController.reviewReplay = false;
+        if (DRS.instance is { } drs) drs.DRSreplay = false;
+        isOutByDrs = true;
+        drsCalledByBattingTeam = drsCalledByUser = -1;
+        bDRSPitchingOutsideLeg = false;
+    }
+
+    /// <summary>A review replay's end: caption and skip control gone, the score panel and preview back.</summary>
+    private static void LeaveReviewReplayState()
+    {
         var referee = GameMode.Find();
         if (referee is not null)
         {
@@ -323,17 +336,10 @@ public partial class MatchController
             referee.skipStatus = "";
             referee.ReplayCompletedCalledFromMe = false;
         }
-        if (GameController.ReplayShowing)
-        {
-            GameController.ReplayShowing = false;
-            Cricket.Presentation.ScoreBoard.Find()?.Hide(false);
-            Cricket.Presentation.PreviewScreen.Find()?.Hide(false);
-        }
-        GameController.canShowReplay = GameController.reviewReplay = false;
-        if (DRS.instance is { } drs) drs.DRSreplay = false;
-        isOutByDrs = true;
-        drsCalledByBattingTeam = drsCalledByUser = -1;
-        bDRSPitchingOutsideLeg = false;
+        if (!GameController.ReplayShowing) return;
+        GameController.ReplayShowing = false;
+        Cricket.Presentation.ScoreBoard.Find()?.Hide(false);
+        Cricket.Presentation.PreviewScreen.Find()?.Hide(false);
     }
 
     public virtual void drsOut()
@@ -368,7 +374,7 @@ public partial class MatchController
 
     // ---- the edge review's recorder and rig, shared with the replay's hand-back ----
 
-    private void StopEdgeRecorder() { }
+    private void StopEdgeRecorder() => _rewind.StopRewind();
 
     private void ShowIrCam(bool show)
     {

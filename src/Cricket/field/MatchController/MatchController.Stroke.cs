@@ -92,7 +92,7 @@ public partial class MatchController
         }
         if (replayMode)
         {
-            if (canMakeShot && !batsmanTriggeredShot && BallZ >= savedShotExecutedZPosition) TriggerShot();
+            if (canMakeShot && !batsmanTriggeredShot && BallZ >= ReplayShotTriggerZ) TriggerShot();
             return;
         }
         if (canMakeShot && !batsmanTriggeredShot && (!userBats || ShotKeyDown() || touchDeviceShotInput))

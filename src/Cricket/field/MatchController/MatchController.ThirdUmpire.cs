@@ -71,6 +71,7 @@ public partial class MatchController
     /// <summary>The third umpire's view: the camera on the big screen, which shows the decision pending.</summary>
     public virtual void ShowThirdUmpireDecisionBoard()
     {
+        _replayHalfSpeed = false;
         Time.timeScale = 1f;
         _thirdUmpireBoardUp = true;
         GameMode.Find()?.GameIsNotOnStumpingReplay();
@@ -85,7 +86,9 @@ public partial class MatchController
         {
             _bigScreenCamera.transform.position = BigScreenCameraSpot;
             _bigScreenCamera.transform.eulerAngles = new Vector3(0f, -90f, 0f);
-            _bigScreenCamera.fieldOfView = 40f;
+            // Turned square to the screen, and pitched onto it wherever the ground has put it.
+            if (DigitalScreen is { } target) _bigScreenCamera.transform.LookAt(target.transform.position);
+            _bigScreenCamera.fieldOfView = 50f;
             SetCameraOn(_bigScreenCamera, true);
         }
         ShowBigScreenPicture(BigScreenPending);

@@ -58,7 +58,7 @@ public sealed class DRS : GenericSingleton<DRS>
         var go = new GameObject(name);
         go.transform.SetParent(transform, false);
         var t = go.AddComponent<TrailRenderer>();
-        t.startWidth = t.endWidth = 0.08f;
+        t.startWidth = t.endWidth = 0.045f;
         t.startColor = t.endColor = colour;
         t.minVertexDistance = 0.05f;
         go.SetActive(false);

@@ -39,7 +39,7 @@ public sealed class DRSView
         Canvas canvas = UIFactory.CreateCanvas("DRSCanvas", 38);
         canvas.transform.SetParent(parent, false);
 
-        Image panel = UIFactory.Panel(canvas.transform, "DRSHolder", PanelColor, new Vector2(0.5f, 0f), new Vector2(640f, 210f), new Vector2(0f, 40f));
+        Image panel = UIFactory.Panel(canvas.transform, "DRSHolder", PanelColor, new Vector2(0.5f, 0.5f), new Vector2(640f, 250f), new Vector2(0f, 40f));
         Holder = panel.gameObject;
         Transform p = panel.transform;
         TeamFlag = UIFactory.Image(p, "teamFlag", Color.White, new Vector2(0f, 1f), new Vector2(96f, 60f), new Vector2(24f, -18f));
@@ -49,16 +49,16 @@ public sealed class DRSView
         Chances = Cell(p, "noOfdrs", 20, 430f, -18f, 186f, 60f, TextAnchor.MiddleRight, false);
 
         RectTransform user = UIFactory.Node(p, "userReviewPanel");
-        user.Place(new Vector2(0.5f, 0f), new Vector2(600f, 110f), new Vector2(0f, 8f));
+        user.Place(new Vector2(0.5f, 0f), new Vector2(600f, 120f), new Vector2(0f, 6f));
         UserPanel = user.gameObject;
-        Cell(user.transform, "question", 22, 0f, 0f, 600f, 40f, TextAnchor.MiddleCenter, true).text = "REVIEW THE LBW DECISION?";
-        UIFactory.Button(user.transform, "yesBtn", "YES", new Vector2(0.5f, 0f), new Vector2(180f, 48f), new Vector2(-110f, 8f), YesColor, onYes);
-        UIFactory.Button(user.transform, "noBtn", "NO", new Vector2(0.5f, 0f), new Vector2(180f, 48f), new Vector2(110f, 8f), NoColor, onNo);
+        Cell(user.transform, "question", 22, 0f, -4f, 600f, 40f, TextAnchor.MiddleCenter, true).text = "REVIEW THE LBW DECISION?";
+        UIFactory.Button(user.transform, "yesBtn", "YES", new Vector2(0.5f, 0f), new Vector2(180f, 52f), new Vector2(-110f, 10f), YesColor, onYes);
+        UIFactory.Button(user.transform, "noBtn", "NO", new Vector2(0.5f, 0f), new Vector2(180f, 52f), new Vector2(110f, 10f), NoColor, onNo);
 
         RectTransform ai = UIFactory.Node(p, "aiReviewPanel");
-        ai.Place(new Vector2(0.5f, 0f), new Vector2(600f, 110f), new Vector2(0f, 8f));
+        ai.Place(new Vector2(0.5f, 0f), new Vector2(600f, 120f), new Vector2(0f, 6f));
         AiPanel = ai.gameObject;
-        AiStatus = Cell(ai.transform, "aiReviewstatus", 22, 0f, -20f, 600f, 40f, TextAnchor.MiddleCenter, true);
+        AiStatus = Cell(ai.transform, "aiReviewstatus", 22, 0f, -30f, 600f, 40f, TextAnchor.MiddleCenter, true);
 
         Image bar = UIFactory.Image(p, "TimerBar", BarColor, new Vector2(0f, 1f), new Vector2(500f, 12f), new Vector2(24f, -86f));
         bar.raycastTarget = false;

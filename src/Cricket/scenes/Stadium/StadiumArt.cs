@@ -41,7 +41,7 @@ public static class StadiumArt
 
     private static Texture2D Screen(string big, Color back, Color ink, string small)
     {
-        Texture2D t = TextureFactory.Text(384, 288, back, big, big.Length > 10 ? 44f : 96f, ink);
+        Texture2D t = TextureFactory.Text(384, 288, back, big, big.Length > 10 ? 36f : 96f, ink);
         t.DrawText(small, new Rect(0, 236, 384, 40), 24f, new Color(0.85f, 0.88f, 0.95f));
         t.name = "BigScreen " + big;
         t.Apply();

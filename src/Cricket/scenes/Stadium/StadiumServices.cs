@@ -25,6 +25,7 @@ public static class StadiumServices
         Add<MatchController>(); Add<AIFieldingSetupManager>(); Add<ScoreBoard>(); Add<ScoreBoardBallList>(); Add<AnimationScreen>();
         Add<AfterOverSummary>(); Add<GameOverScreen>(); Add<MatchSummary>(); Add<TargetScreen>();
         Add<PreviewScreen>(); Add<PauseGameScreen>(); Add<SixMeters>(); Add<ReviewSystem>(); Add<Cricket.Presentation.Reviews.DRS>();
+        Add<Cricket.Presentation.Reviews.ReplayCaption>(); Add<Cricket.Presentation.Reviews.UltraEdgeMeter>();
         Add<BallSimulationManager>(); Add<BattingControls>(); Add<BowlingControls>();
         MatchScreens.Build();
         LoadingOverlay();
