@@ -116,11 +116,14 @@ public static class FrameTimeProbe
         var draw = new double[frames];
         var present = new double[frames];
         long bytes;
+        double cpuMs;
         try
         {
             host.Boot();
             for (int i = 0, n = stadium ? StadiumWarmup : Warmup; i < n; i++) host.Frame();
             var sw = new Stopwatch();
+            using var process = Process.GetCurrentProcess();
+            TimeSpan cpuBefore = process.TotalProcessorTime;
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
             {
@@ -130,6 +133,8 @@ public static class FrameTimeProbe
                 (step[i], draw[i], present[i]) = (host.LastStepMs, host.LastDrawMs, host.LastPresentMs);
             }
             bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            process.Refresh();
+            cpuMs = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / Math.Max(1, frames);
             long stepBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 100; i++) host.StepFrame();
             Console.WriteLine(FormattableString.Invariant($"game steps alone: {(GC.GetAllocatedBytesForCurrentThread() - stepBefore) / 100.0:F1} bytes/step"));
@@ -148,6 +153,9 @@ public static class FrameTimeProbe
             $"frame-time{(stadium ? " stadium" : "")} ({(quality == 0 ? "low" : "high")}): median {median:F2} ms, p99 {p99:F2} ms over {frames} frames, {(double)bytes / frames:F1} bytes/frame"));
         Console.WriteLine(FormattableString.Invariant(
             $"  medians: game step {step[frames / 2]:F2} ms, issuing draws {draw[frames / 2]:F2} ms, present (rasterise and swap) {present[frames / 2]:F2} ms"));
+        // All threads' processor time (the rasteriser's workers too): the work a frame costs, steadier than
+        // the wall clock on a busy machine.
+        Console.WriteLine(FormattableString.Invariant($"  processor time, all threads: {cpuMs:F2} ms/frame"));
         return 0;
     }
 

@@ -16,7 +16,7 @@ public static class MatchSimProbe
 
     private static int Run(string[] args)
     {
-        int matches = Arg(args, "--matches", 20), overs = Arg(args, "--overs", 3), seed = Arg(args, "--seed", 1);
+        int matches = Arg(args, "--matches", 20), overs = Arg(args, "--overs", 3), seed = Arg(args, "--seed", 1), from = Arg(args, "--from", 1) - 1;
         bool verbose = args.Contains("--verbose");
         Engine.Log.ConsoleLevel = Engine.LogLevel.Warning;
         var reports = new List<string>();
@@ -25,10 +25,11 @@ public static class MatchSimProbe
         int taps = 0, deliveries = 0, swipes = 0, taken = 0, leaves = 0, runCalls = 0, cancels = 0, spots = 0;
         double wall = 0, game = 0;
         var ballSeconds = new List<float>();
-        for (int i = 0; i < matches; i++)
+        for (int i = from; i < from + matches; i++)
         {
             bool userFirst = i % 2 == 0;
             using var run = MatchRun.QuickPlay(seed + i, overs, userFirst, myTeam: i / 2 % 8, opponentTeam: (i / 2 + 1 + i / 16) % 8);
+            run.Watch.Trace = verbose;
             run.Play();
             var w = run.Watch;
             reports.AddRange(w.Reports);
@@ -46,7 +47,11 @@ public static class MatchSimProbe
             problems.AddRange(p.Select(x => $"match {i + 1}: {x}"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"match {i + 1} (seed {seed + i}, user bats {(userFirst ? "first" : "second")}): {run.Line()}; {w.Reports.Count} balls"));
-            foreach (string s in w.Stalls) Console.WriteLine("  stall: " + s);
+            for (int s = 0; s < w.Stalls.Count; s++)
+            {
+                Console.WriteLine("  stall: " + w.Stalls[s]);
+                if (verbose && s < w.StallLogs.Count) Console.WriteLine("  log before the stall:\n    " + w.StallLogs[s].Replace("\n", "\n    "));
+            }
             foreach (Exception e in w.Faults.Take(3)) Console.WriteLine("  exception: " + e.GetType().Name + ": " + e.Message + " " + e.StackTrace?.Split('\n').FirstOrDefault()?.Trim());
             if (verbose) foreach (string r in w.Reports) Console.WriteLine("  " + r);
         }
@@ -60,6 +65,10 @@ public static class MatchSimProbe
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"player: {taps} taps, {deliveries} deliveries bowled, {spots} spot moves, {swipes} swipes ({taken} taken as shots), {leaves} leaves, {runCalls} runs called, {cancels} cancels"));
         var e2 = MatchWatch.Endings(reports);
+        int Count(Func<string, bool> f) => reports.Count(f);
+        static string W(string r, string k) => MatchWatch.Word(r, k);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"more endings: single {Count(r => W(r, "runs") == "1" && W(r, "extras") == "0")}, two {Count(r => W(r, "runs") == "2" && W(r, "extras") == "0")}, three {Count(r => W(r, "runs") == "3" && W(r, "extras") == "0")}, dot {Count(r => W(r, "runs") == "0" && W(r, "extras") == "0" && W(r, "wicket") == "-")}, extras on a fair ball (byes) {Count(r => W(r, "extras") != "0" && r.EndsWith("valid 1", StringComparison.Ordinal))}, wides or no-balls {Count(r => r.EndsWith("valid 0", StringComparison.Ordinal))}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"match-sim: {matches} matches, {balls} balls, {stalls} stalls, {exceptions} exceptions, endings: caught {e2["caught"]}, bowled {e2["bowled"]}, lbw {e2["lbw"]}, run out {e2["run out"]}, stumped {e2["stumped"]}, four {e2["four"]}, six {e2["six"]}; {(wall > 0 ? game / wall : 0):F0} x real time"));
         GameController.ResetToDefaults();

@@ -13,6 +13,9 @@ public static class Program
         FiguresProbe.Register();
         FrameTimeProbe.Register();
         MatchSimProbe.Register();
+        FieldShotsProbe.Register();
+        KillResumeProbe.Register();
+        LeagueSimProbe.Register();
         if (args.Length == 0 || !Probes.TryGetValue(args[0], out var probe))
         {
             Console.WriteLine("probes: " + string.Join(", ", Probes.Keys.Order()));

@@ -35,6 +35,7 @@ public sealed class CricketGame : IGame
         StoreScene.Register(runtime.Scenes);
         FrontEndShowcase.Register(runtime.Scenes);
         LeagueScene.Register(runtime.Scenes);
+        CupScene.Register(runtime.Scenes);
         CeremonyScene.Register(runtime);
         ReviewsShowcase.Register(runtime.Scenes);
     }

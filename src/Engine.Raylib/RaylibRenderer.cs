@@ -68,6 +68,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         _scene.Dispose();
+        _ui.Dispose();
         _msaa.Dispose();
         _edges.Dispose();
         _gpu.Dispose();

@@ -52,7 +52,7 @@ internal sealed partial class SceneRenderer
                 || e.meshVersion != r.mesh.Version || e.density != k)
                 Rebuild(r, e, k);
             Material m = r.material;
-            _shader.SetMaterial(_gpu.TextureId(m.mainTexture), m.mainTextureScale, m.unlit, m.fog);
+            _shader.SetMaterial(_gpu.TextureId(m.mainTexture), m.mainTextureScale, m.unlit, m.fog, m.mainTexture is not null);
             List<Cell> cells = e.cells;
             for (int c = 0; c < cells.Count; c++)
             {

@@ -24,6 +24,8 @@ internal sealed partial class SceneRenderer : IDisposable
         public BatchKey key;
         public readonly InstanceBuffer?[] slots = new InstanceBuffer?[CameraSlots];
         public int stamp = -1;
+        /// <summary>Drawn through the merged world-space meshes instead of instanced (decided each frame).</summary>
+        public bool merged;
         public InstanceBuffer Slot(int i) => slots[i] ??= new InstanceBuffer();
     }
 
@@ -49,6 +51,7 @@ internal sealed partial class SceneRenderer : IDisposable
         _frame = frame;
         RenderRegistry reg = RenderRegistry.Of(rt);
         QualityLevel q = QualitySettings.Of(rt).current;
+        BeginMerging();
         CollectShadows(reg, q.shadows);
         if (_frame % 600 == 0) DropIdle();
 
@@ -100,12 +103,13 @@ internal sealed partial class SceneRenderer : IDisposable
             if (b.stamp != _stamp)
             {
                 b.stamp = _stamp;
+                b.merged = Mergeable(key);
                 buf.Clear();
                 (key.transparent ? _transparent : _opaque).Add(b);
             }
             buf.Add(world, m.color);
         }
-        foreach (Batch b in _opaque) b.Slot(slot).Upload();
+        foreach (Batch b in _opaque) if (!b.merged) b.Slot(slot).Upload();
         foreach (Batch b in _transparent) b.Slot(slot).Upload();
     }
 
@@ -135,7 +139,6 @@ internal sealed partial class SceneRenderer : IDisposable
             Matrix4x4 m = Matrix4x4.CreateScale(d, 1f, d) * Matrix4x4.CreateTranslation(centre + new Vector3(0f, 0.012f, 0f));
             _shadowBuffer.Add(m, new Engine.Color(1f, 1f, 1f, a));
         }
-        _shadowBuffer.Upload();
     }
 
     private void DrawCamera(Runtime rt, RenderRegistry reg, Camera cam, int w, int h, QualityLevel q, int slot)
@@ -171,8 +174,11 @@ internal sealed partial class SceneRenderer : IDisposable
         if (_shader.Valid)
         {
             _shader.Begin(viewProj, camPos);
-            foreach (Batch b in _opaque) DrawBatch(b, slot);
+            // Opaque surfaces overwrite: blending would make the rasteriser read every covered pixel back too.
+            Rlgl.DisableColorBlend();
+            DrawOpaque(slot);
             DrawCrowds(reg, q.crowdDensity, mask, frustum);
+            Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
             if (cam.clearFlags == CameraClearFlags.Skybox)
             {
@@ -181,10 +187,7 @@ internal sealed partial class SceneRenderer : IDisposable
                 _shader.Begin(viewProj, camPos);
             }
             if (_shadowBuffer.count > 0 && (mask & 1) != 0 && !inset)
-            {
-                _shader.SetMaterial(_gpu.TextureId(_shadowTexture), Vector2.One, true, false);
-                _gpu.Mesh(Engine.Mesh.Plane).DrawInstanced(_shadowBuffer, _shadowBuffer.count);
-            }
+                DrawMergedShadows();
             foreach (Batch b in _transparent) DrawBatch(b, slot);
             Rlgl.EnableDepthMask();
             LitShader.End();
@@ -201,7 +204,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private void DrawBatch(Batch b, int slot)
     {
         InstanceBuffer buf = b.Slot(slot);
-        _shader.SetMaterial(_gpu.TextureId(b.key.texture), b.key.uvScale, b.key.unlit, b.key.fog);
+        _shader.SetMaterial(_gpu.TextureId(b.key.texture), b.key.uvScale, b.key.unlit, b.key.fog, b.key.texture is not null);
         _gpu.Mesh(b.key.mesh).DrawInstanced(buf, buf.count);
     }
 
@@ -232,6 +235,7 @@ internal sealed partial class SceneRenderer : IDisposable
         foreach (Batch b in _batches.Values) foreach (InstanceBuffer? ib in b.slots) ib?.Dispose();
         foreach (CrowdEntry e in _crowds.Values) e.Dispose();
         _shadowBuffer.Dispose();
+        DisposeMerging();
         DisposeLabels();
     }
 }

@@ -8,7 +8,7 @@ namespace Engine.Raylib;
 /// text glyph by glyph from fonts loaded at the drawn pixel size; masks become scissor rectangles. Then the
 /// simple screen labels.
 /// </summary>
-internal sealed class UiRenderer
+internal sealed partial class UiRenderer : IDisposable
 {
     private readonly GpuResources _gpu;
     private readonly FontLibrary _fonts;
@@ -26,9 +26,25 @@ internal sealed class UiRenderer
         ui.metrics = _fonts;
         ui.Layout();
         Rlgl.DisableBackfaceCulling();
+        List<UIDrawItem> items = ui.items;
+        if (UseCache(items, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight())) DrawCached(items);
+        else DrawItems(items);
+
+        List<ScreenLabel> labels = RenderRegistry.Of(rt).labels;
+        for (int i = 0; i < labels.Count; i++)
+        {
+            ScreenLabel l = labels[i];
+            DrawString(Engine.Font.DefaultBold, l.text, l.position, l.fontSize, WindowHost.ToRl(l.color));
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>The UI system's draw list in order, with masks as scissor rectangles.</summary>
+    private void DrawItems(List<UIDrawItem> items)
+    {
         Engine.Rect clip = default;
         bool clipping = false;
-        List<UIDrawItem> items = ui.items;
         for (int i = 0; i < items.Count; i++)
         {
             UIDrawItem it = items[i];
@@ -58,15 +74,6 @@ internal sealed class UiRenderer
         }
         Rlgl.DrawRenderBatchActive();
         if (clipping) Raylib_cs.Raylib.EndScissorMode();
-
-        List<ScreenLabel> labels = RenderRegistry.Of(rt).labels;
-        for (int i = 0; i < labels.Count; i++)
-        {
-            ScreenLabel l = labels[i];
-            DrawString(Engine.Font.DefaultBold, l.text, l.position, l.fontSize, WindowHost.ToRl(l.color));
-        }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
     }
 
     /// <summary>An untextured plain rectangle: stacked ones on the same rectangle blend to one colour.</summary>

@@ -18,12 +18,16 @@ public sealed class GameRun : IDisposable
     /// <summary>Overs an innings is held to (0: as chosen in the menus).</summary>
     public int Overs;
 
-    public GameRun(string dataDir, int seed, int overs = 0)
+    /// <param name="dataDir">the data folder; null takes the game's own rule (its environment variable first)</param>
+    public GameRun(string? dataDir, int seed, int overs = 0)
     {
         GameController.ResetToDefaults();
         AutoSave.ResetForTests();
         AdsIntegration.Online = false;
-        var o = new HostOptions { GameName = CricketGame.Name, DataDir = dataDir, Seed = seed, WriteLogFile = false };
+        HostOptions o = CricketGame.NewHostOptions();
+        o.DataDir = dataDir;
+        o.Seed = seed;
+        o.WriteLogFile = false;
         Host = new HeadlessHost(o, new CricketGame());
         Host.Runtime.Service<NetworkMonitor>().Forced = NetworkReachability.NotReachable;
         Host.Boot();
@@ -56,6 +60,7 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
+        Watch.Dispose();
         Host.Dispose();
         GameController.ResetToDefaults();
         AdsIntegration.Online = false;

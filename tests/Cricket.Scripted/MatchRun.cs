@@ -116,6 +116,7 @@ public sealed class MatchRun : IDisposable
 
     public void Dispose()
     {
+        Watch.Dispose();
         Host.Dispose();
         GameController.ResetToDefaults();
         AdsIntegration.Online = false;

@@ -11,7 +11,7 @@ namespace Cricket.Scripted;
 /// from its start to its report, balls reported twice or never (a stall: over <see cref="StallSeconds"/> of
 /// game time), and the exceptions the host caught or the referee's scoring reported.
 /// </summary>
-public sealed class MatchWatch
+public sealed class MatchWatch : IDisposable
 {
     public const float StallSeconds = 60f;
 
@@ -29,11 +29,33 @@ public sealed class MatchWatch
     private GameMode? _referee;
     private int _started, _reported, _exceptionsSeen;
     private float _ballStart = -1f, _idleSince = -1f;
-    private bool _stalledThisBall;
+    private bool _stalledThisBall, _overSeen;
 
-    public MatchWatch(HeadlessHost host) => _host = host;
+    /// <summary>The last log lines before each stall, with their game time.</summary>
+    public readonly List<string> StallLogs = new();
+    private readonly Queue<string> _recent = new();
+    private const int RecentLines = 40;
+
+    public MatchWatch(HeadlessHost host)
+    {
+        _host = host;
+        Log.LineWritten += Keep;
+    }
+
+    private void Keep(LogLevel level, string line)
+    {
+        if (!Runtime.HasCurrent || !ReferenceEquals(Runtime.Current, _host.Runtime)) return;
+        if (_recent.Count == RecentLines) _recent.Dequeue();
+        _recent.Enqueue(Time.time.ToString("F2", CultureInfo.InvariantCulture) + " " + line);
+    }
+
+    public void Dispose() => Log.LineWritten -= Keep;
 
     public int Exceptions => Faults.Count;
+
+    /// <summary>Logs each change of the field's and referee's states (for finding where a stall begins).</summary>
+    public bool Trace;
+    private string _traced = "";
 
     /// <summary>Looks at the field after each step of the player; picks up a new match scene by itself.</summary>
     public void Observe()
@@ -46,6 +68,7 @@ public sealed class MatchWatch
             _reported = field?.ballsReported ?? 0;
             _ballStart = -1f;
             _idleSince = Time.time;
+            _overSeen = false;
         }
         var referee = Lookup.Of<GameMode>();
         if (!ReferenceEquals(referee, _referee))
@@ -57,6 +80,11 @@ public sealed class MatchWatch
         var caught = _host.Runtime.CaughtExceptions;
         for (; _exceptionsSeen < caught.Count; _exceptionsSeen++) Faults.Add(caught[_exceptionsSeen]);
         if (field is null) return;
+        if (Trace)
+        {
+            string t = $"field action {field.action}, ball \"{field.ballStatus}\", keeper \"{field.wicketKeeperStatus}\", referee {_referee?.action}, replay {GameController.ReplayShowing}, time scale {Time.timeScale}";
+            if (t != _traced) Log.Info("state: " + (_traced = t));
+        }
 
         if (field.ballsReported != _reported)
         {
@@ -78,12 +106,15 @@ public sealed class MatchWatch
             _idleSince = -1f;
             _stalledThisBall = false;
         }
-        bool over = _referee is { action: RefereeAction.MatchOver };
+        // After the result the screens take their time; the match's own watch ends there.
+        if (_referee is { action: RefereeAction.MatchOver }) _overSeen = true;
+        bool over = _overSeen;
         if (_ballStart < 0f && !over && !_stalledThisBall && _idleSince >= 0f && Time.time - _idleSince > StallSeconds)
         {
             _stalledThisBall = true;
             Stalls.Add(string.Create(CultureInfo.InvariantCulture,
                 $"no ball started for {StallSeconds} s after ball {_started} (innings {GameController.currentInnings}): referee action {_referee?.action}, field action {field.action}, page {GameController.pageName}"));
+            StallLogs.Add(string.Join("\n", _recent));
         }
         if (_ballStart >= 0f && !_stalledThisBall && Time.time - _ballStart > StallSeconds)
         {
@@ -91,6 +122,7 @@ public sealed class MatchWatch
             var t = Teams.Batting;
             Stalls.Add(string.Create(CultureInfo.InvariantCulture,
                 $"ball {_started} (innings {GameController.currentInnings}, {t?.currentMatchScores}/{t?.currentMatchWickets} after {t?.currentMatchBalls} balls) ran {StallSeconds} s: field action {field.action}, ball status \"{field.ballStatus}\", keeper \"{field.wicketKeeperStatus}\", referee action {_referee?.action}, batting {field.battingBy}, bowling {field.bowlingBy}, last report \"{field.lastReportLine}\""));
+            StallLogs.Add(string.Join("\n", _recent));
         }
     }
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Cricket.Frontend;
+using Cricket.Frontend.Cups;
+using Cricket.Frontend.League;
 using Cricket.Match;
+using Cricket.Presentation;
 using Engine;
 
 namespace Cricket.Scripted;
@@ -14,7 +17,7 @@ namespace Cricket.Scripted;
 public sealed class MenuPilot
 {
     /// <summary>The menu button the pilot takes from the main menu.</summary>
-    public enum Route { QuickPlay, PremierLeague, None }
+    public enum Route { QuickPlay, PremierLeague, Knockout, WorldCup, None }
 
     public Route Goal = Route.QuickPlay;
     /// <summary>The overs package (0 the shortest) chosen on the overs screen.</summary>
@@ -72,6 +75,9 @@ public sealed class MenuPilot
 
     private static bool On(Component? c) => c is not null && c.gameObject.activeInHierarchy;
 
+    private static Button? ButtonIn(GameObject? root, string box) =>
+        root?.GetComponentsInChildren<Button>(false).FirstOrDefault(b => b.gameObject.name == box || b.transform.parent?.gameObject.name == box);
+
     /// <summary>The screen now showing and what the pilot does on it.</summary>
     private (object?, Action?) Next()
     {
@@ -79,7 +85,24 @@ public sealed class MenuPilot
             return (pre, () => Tap("installation popup", pre.okButton));
         if (Find<Popups>() is { Showing: true } popup && popup.buttons.Length > 1 && popup.topBarTitle?.text == "INCOMPLETE MATCH")
             return (popup, () => Tap("unfinished-match prompt", popup.buttons[ContinueSavedMatch ? 0 : 1]));
+        if (SevenDaysRewards.instance is { IsOpen: true } daily && ButtonIn(daily.holder, "Claim") is { } claim)
+            return (daily, () => Tap("daily reward", claim));
+        if (Find<TournamentFailedPopUp>() is { holder.activeSelf: true } failed && ButtonIn(failed.holder, "Close") is { } close)
+            return (failed, () => Tap("failed-tournament popup", close));
+        if (Find<EntryFeeConfirmation>() is { Showing: true } fee && On(fee.confirmButton))
+            return (fee, () => Tap("entry fee", fee.confirmButton));
         if (Find<TossPage>() is { Showing: true } toss) return (toss, Toss(toss));
+        if (KnockoutCup.instance is { IsOpen: true } knockout && On(knockout.playButton))
+            return (knockout, () => Tap("knockout cup", knockout.playButton));
+        if (WorldCup.instance is { IsOpen: true } worldCup && On(worldCup.playButton))
+            return (worldCup, () => Tap("world cup", worldCup.playButton));
+        if (PremierLeaguePlayOff.instance is { IsOpen: true } bracket && On(bracket.continueButton))
+            return (bracket, () => Tap("play-offs", bracket.continueButton));
+        if (PremierLeague.instance is { IsOpen: true } stage)
+        {
+            GameObject? next = stage.ContinueBtn is { activeInHierarchy: true } c ? c : stage.Playnow is { activeInHierarchy: true } p ? p : null;
+            if (next?.GetComponentInChildren<Button>() is { } b) return (stage, () => Tap("league stage", b));
+        }
         if (Find<PlayingXI>() is { Holder.activeSelf: true } xi && On(xi.continueButton))
             return (xi, () => Tap("playing XI", xi.continueButton));
         if (Find<TeamSelection>() is { Holder.activeSelf: true } teams && On(teams.nextButton))
@@ -92,7 +115,14 @@ public sealed class MenuPilot
         }
         if (Find<MainPage>() is { Showing: true } page && !(Find<Popups>()?.Showing ?? false))
         {
-            Button? b = Goal switch { Route.QuickPlay => page.quickPlayButton, Route.PremierLeague => page.premierLeagueButton, _ => null };
+            Button? b = Goal switch
+            {
+                Route.QuickPlay => page.quickPlayButton,
+                Route.PremierLeague => page.premierLeagueButton,
+                Route.Knockout => page.knockoutButton,
+                Route.WorldCup => page.worldCupButton,
+                _ => null,
+            };
             if (b is not null && On(b)) return (page, () => Tap("main menu", b));
         }
         return (null, null);

@@ -41,6 +41,7 @@ public sealed partial class ScriptedPlayer
             // Swipe angles are read y up; the pointer's screen is y down.
             Vector2 from = ScreenPoint(0.5f, 0.55f);
             Vector2 to = from + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * _plan.SwipeLength;
+            Note(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"swipe {_plan.SwipeAngle:F0} degrees at ball z {ball.transform.position.Z:F1}{(_plan.Lofted ? " lofted" : "")}"));
             Host.Drag(from, to, _plan.SwipeFrames);
             if (field.touchDeviceShotInput) SwipesTaken++;
             return true;

@@ -32,6 +32,7 @@ public sealed partial class ScriptedPlayer
         if (target is not null) Click(target);
         else
         {
+            Note("tap on the screen");
             Host.Click(ScreenPoint(0.5f, 0.35f));
             Taps++;
         }
@@ -44,6 +45,9 @@ public sealed partial class ScriptedPlayer
     private Component? ScreenToTap(GameMode referee, out bool anywhere)
     {
         anywhere = false;
+        // A league or cup the user is out of says so over the result, with its own way to the menu.
+        if (Find<TournamentFailedPopUp>() is { holder.activeSelf: true } failed)
+            return LeaveResultScreen ? ActiveButton(failed.holder, "Close") : null;
         if (Find<GameOverDisplay>() is { Shown: true } result)
         {
             if (!LeaveResultScreen || result.holder is null) return null;
@@ -70,6 +74,11 @@ public sealed partial class ScriptedPlayer
         }
         return _continue is { } c && c.gameObject.activeInHierarchy ? c : null;
     }
+
+    /// <summary>The captions of the buttons on screen now, for a run's report of where it got stuck.</summary>
+    public static string OnScreen() => string.Join(", ", EngineObject.FindObjectsOfType<Button>()
+        .Where(b => b.gameObject.activeInHierarchy && b.IsInteractable())
+        .Select(b => (b.transform.parent?.gameObject.name ?? "") + "/" + b.gameObject.name + " \"" + (b.GetComponentInChildren<Text>()?.text ?? "") + "\""));
 
     private static Button? ActiveButton(GameObject root, string name) =>
         root.GetComponentsInChildren<Button>(false).FirstOrDefault(b => Named(b, name) && b.IsInteractable());

@@ -76,6 +76,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>A click on a widget that is on screen (one frame first lays out what has just opened).</summary>
     public void Click(Component widget)
     {
+        Note("click " + widget.gameObject.name + (widget.transform.parent is { } p ? " in " + p.gameObject.name : ""));
         Host.StepFrame();
         Host.Click(CentreOf(widget));
         Taps++;
@@ -83,6 +84,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>A point of the field of view away from the panels, as a fraction of the screen.</summary>
     private static Vector2 ScreenPoint(float fx, float fy) => new(Screen.width * fx, Screen.height * fy);
+
+    /// <summary>A line in the game's log of what the player did, so a stall's log shows the input before it.</summary>
+    private static void Note(string what) => Log.Info("Scripted player: " + what);
 
     private float Uniform(float a, float b) => a + (float)_rng.NextDouble() * (b - a);
     private bool Chance(double p) => _rng.NextDouble() < p;

@@ -12,7 +12,7 @@ namespace Cricket.Scenes;
 public static class FrontEndShowcase
 {
     public static readonly string[] Pages =
-        ["menu-overs", "menu-teams", "menu-xi", "menu-fee", "menu-error", "menu-toss", "menu-toss-call", "menu-toss-result", "menu-continue", "menu-loading", "menu-update"];
+        ["menu-main", "menu-overs", "menu-teams", "menu-xi", "menu-fee", "menu-error", "menu-toss", "menu-toss-call", "menu-toss-result", "menu-continue", "menu-loading", "menu-update"];
 
     public static void Register(SceneRegistry scenes)
     {
@@ -55,6 +55,12 @@ public static class FrontEndShowcase
                 return;
             }
             var main = MainPage.instance!;
+            if (page == "menu-main")
+            {
+                // The first run's reward panel would cover the page.
+                SevenDaysRewards.instance?.HideMe();
+                return;
+            }
             if (page == "menu-continue")
             {
                 GameController.PopupName = "incompletePopup1";

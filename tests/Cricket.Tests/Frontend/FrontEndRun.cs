@@ -78,8 +78,13 @@ public sealed class FrontEndRun : IDisposable
         Assert.False(seven.IsOpen, "the seven-day panel is still up");
     }
 
+    private bool _disposed;
+
+    /// <summary>Ends the run; a test that restarts the game mid-way may end it before its using block does.</summary>
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
         Host.Dispose();
         GameController.ResetToDefaults();
         AdsIntegration.Online = false;

@@ -183,6 +183,16 @@ public sealed class TournamentFlowTests : IDisposable
         Assert.Equal("NEXT: LEAGUE MATCH 2 OF 8", cup.stageText!.text);
         Assert.Equal(80, PlayerPrefs.GetInt(GameController.TicketsKey, 0));
         Assert.Empty(run.Host.Runtime.CaughtExceptions);
+        run.Dispose();
+
+        // After a restart the menu's button goes straight back to the cup where it stood.
+        using var again = new FrontEndRun(_dir);
+        again.Until(() => again.Scene == "MainMenu" && Lookup.Of<MainPage>()?.Showing == true, "the main menu", 40f);
+        again.Click(FrontEndRun.Get<MainPage>().knockoutButton);
+        cup = FrontEndRun.Get<KnockoutCup>();
+        Assert.True(cup.IsOpen);
+        Assert.Equal((1, 1, 2), (GameController.myTeamIndex, cup.NextMatch, cup.NextOpponent));
+        Assert.Equal("WON", cup.slots[0].state!.text);
     }
 
     [Fact]
@@ -225,6 +235,42 @@ public sealed class TournamentFlowTests : IDisposable
         CupTableRow[] mine = GameController.WCGroupDetails[me] == "A" ? cup.groupA : cup.groupB;
         Assert.Contains(mine, r => r.team!.text == GameController.TeamList[me].abbrevation && r.points!.text == "2");
         Assert.Equal(60, PlayerPrefs.GetInt(GameController.TicketsKey, 0));
+        Assert.Empty(run.Host.Runtime.CaughtExceptions);
+        run.Dispose();
+
+        using var again = new FrontEndRun(_dir);
+        again.Until(() => again.Scene == "MainMenu" && Lookup.Of<MainPage>()?.Showing == true, "the main menu", 40f);
+        again.Click(FrontEndRun.Get<MainPage>().worldCupButton);
+        cup = FrontEndRun.Get<WorldCup>();
+        Assert.True(cup.IsOpen);
+        Assert.Equal(("WON", opponents[1]), (cup.fixtureRows[0].state!.text, cup.NextOpponent));
+    }
+
+    [Fact]
+    public void A_play_off_match_starts_from_the_bracket_through_the_squads_and_the_toss_without_a_fee()
+    {
+        using var run = new FrontEndRun(_dir);
+        var page = ToMainMenu(run);
+        PlayerPrefs.SetInt(GameController.TicketsKey, 50);
+        // A league whose ten user matches are all won, moved on to the play-offs.
+        Cricket.Scenes.LeagueScene.LoadTeams();
+        PlayerPrefs.SetInt("PremierLeagueTeamsSelected", 1);
+        Cricket.Scenes.LeagueScene.SeedLeague(0, PremierLeagueRecords.LeagueMatches, winAll: true);
+        PremierLeagueRecords.MoveToPlayOffs();
+        page.ResetDetails();
+
+        run.Click(page.premierLeagueButton);
+        var bracket = FrontEndRun.Get<PremierLeaguePlayOff>();
+        Assert.True(bracket.IsOpen);
+        int opponent = bracket.NextOpponent;
+        Assert.True(opponent > 0);
+        run.Click(bracket.continueButton);
+
+        bool userBats = ThroughXiFeeAndToss(run, feeDue: false);
+        Assert.Equal(50, PlayerPrefs.GetInt(GameController.TicketsKey, 0));
+        Assert.Equal((PlayMode.PremierLeague, 1, 0, opponent),
+            (GameController.PlayModeSelected, GameController.PremierLeagueTournamentStage, GameController.myTeamIndex, GameController.opponentTeamIndex));
+        AssertBatting(userBats);
         Assert.Empty(run.Host.Runtime.CaughtExceptions);
     }
 }

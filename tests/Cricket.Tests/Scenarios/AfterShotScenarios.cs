@@ -210,4 +210,80 @@ public sealed class AfterShotScenarios
         Assert.True(seconds.Max() < 60f);
         Console.WriteLine($"seed {seed}: {seconds.Count} balls, {seconds.Average():0.0} s a ball (max {seconds.Max():0.0}); endings {string.Join(", ", endings)}");
     }
+
+    [Fact]
+    public void A_tight_run_out_at_the_bowlers_end_goes_to_the_third_umpire_whose_decision_ends_the_ball_once()
+    {
+        using var m = Open(userBats: true, seed: 22);
+        HitFixture.WaitForRelease(m);
+        var f = m.Field;
+        int n = HitFixture.FielderWhere(f, p => p.Z < -12f && Angles.GroundDistance(HitFixture.Origin, p) is > 18f and < 45f);
+        HitFixture.Hit(f, HitFixture.Towards(f, n).Angle, 20f, 4f, 0.3f);
+        var seen = new HashSet<string>();
+        var bot = RunWhenHeld(m);
+        bool recordedOut = false;
+        HitFixture.PlayOut(m, () =>
+        {
+            bot();
+            // The bat edge a hand's width from the crease: too close for the umpire at the stumps.
+            if (f.fielder10Action == "runOutAppeal" && !f.tightRunoutCall)
+            {
+                f.tightRunoutCall = true;
+                recordedOut = f.isRunOut;
+            }
+            seen.Add(f.fielder10Action);
+        });
+        Assert.Contains("waitForThirdUmpireSignal", seen);
+        Assert.Contains("waitFor3rdUmpireResultForRunout", seen);
+        Assert.Contains("Show3rdUmpireResultForRunout", seen);
+        Assert.Equal(recordedOut, f.lastReportLine.Contains("wicket runout", StringComparison.Ordinal));
+        Assert.False(GameController.runoutThirdUmpireAppeal);
+        Assert.Empty(m.Faults);
+    }
+
+    [Theory]
+    [InlineData(61)]
+    public void The_computer_bats_an_over_of_real_strokes_against_the_users_bowling_and_every_ball_ends_once(int seed)
+    {
+        using var m = Open(userBats: false, seed: seed);
+        var f = m.Field;
+        var lines = new List<string>();
+        while (lines.Count(l => l.EndsWith("valid 1", StringComparison.Ordinal)) < 6 && lines.Count < 24 && GameController.currentInnings == 0)
+        {
+            int reported = f.ballsReported;
+            UserBowls(m);
+            for (int i = 0; i < 60 * 60 && f.ballsReported == reported; i++) m.Host.RunFrames(1);
+            Assert.True(f.ballsReported == reported + 1, $"watchdog: no report in 60 s (fielders {string.Join(",", f.activeFielderAction)}, keeper \"{f.wicketKeeperStatus}\", double \"{f.fielder10Action}\", ball \"{f.ballStatus}\", action {f.action})");
+            lines.Add(f.lastReportLine);
+        }
+        Assert.Empty(m.Faults);
+        Assert.True(f.fieldingFaults == 0, f.lastFieldingFault);
+        var team = GameController.TeamList[GameController.opponentTeamIndex];
+        Assert.Equal(team.currentMatchScores, team.PlayerList.Sum(p => p.BatsmanList.RunsScored) + team.currentMatchExtras);
+        Console.WriteLine(string.Join("\n", lines));
+    }
+
+    [Fact]
+    public void A_hit_off_an_overstep_thrown_in_to_the_keeper_is_a_no_ball_with_its_runs_after_the_umpires_signal()
+    {
+        using var m = Open(userBats: true, seed: 12);
+        HitFixture.WaitForRelease(m);
+        var f = m.Field;
+        f.overStepBall = true;
+        HitFixture.Hit(f, HitFixture.WidestGap(f), 17f, 6f, 1f);
+        int noBalls = GameController.TeamList[GameController.myTeamIndex].currentMatchNoball;
+        bool signalled = false;
+        var bot = RunOnce(m);
+        HitFixture.PlayOut(m, () =>
+        {
+            bot();
+            signalled |= f.wicketKeeperStatus == "umpireNoBallActionAfterWKCollectsBallFromFielder" || f.fielder10Action == "umpireNoBallActionAfterBowlerCollectsBallFromFielder";
+        });
+        Assert.True(signalled, HitFixture.Story);
+        Assert.Contains("runs 1 extras 1", f.lastReportLine);
+        Assert.EndsWith("valid 0", f.lastReportLine);
+        Assert.Equal(noBalls + 1, GameController.TeamList[GameController.myTeamIndex].currentMatchNoball);
+        Assert.True(f.lineFreeHit, "the next ball is a free hit");
+        Assert.Empty(m.Faults);
+    }
 }

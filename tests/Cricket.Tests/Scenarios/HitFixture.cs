@@ -90,7 +90,7 @@ internal static class HitFixture
         }
         Assert.True(f.ballsReported == reported + 1, $"watchdog: no report within {seconds} s (fielders {string.Join(",", f.activeFielderAction)}, keeper \"{f.wicketKeeperStatus}\", double \"{f.fielder10Action}\", boundary \"{f.boundaryAction}\", ball \"{f.ballStatus}\")");
         Assert.True(Time.time - from < seconds);
-        Assert.Equal(0, f.fieldingFaults);
+        Assert.True(f.fieldingFaults == 0, f.lastFieldingFault);
         // The ball rests after its one report.
         m.Host.RunFrames(30);
         Assert.True(f.ballsReported == reported + 1 || f.ballsStarted > f.ballsReported);

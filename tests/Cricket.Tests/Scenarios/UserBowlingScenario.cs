@@ -18,7 +18,7 @@ public sealed class UserBowlingScenario
     private static Vector2 CentreOf(Component c) => c.GetComponent<RectTransform>()!.screenRect.center;
 
     /// <summary>Waits for the panel's meter, taps the speed once the fill reaches the band, then taps the second lock.</summary>
-    private static void BowlThroughPanel(MatchHarness m, float low, float high)
+    internal static void BowlThroughPanel(MatchHarness m, float low, float high)
     {
         var field = m.Field;
         Assert.True(m.Advance(() => Panel.shown && Panel.action == 0 && field.action == -2 &&
@@ -40,7 +40,8 @@ public sealed class UserBowlingScenario
         int deliveries = 0, noBalls = 0, freeHits = 0;
         bool freeHitDue = false;
         var lines = new List<string>();
-        while (batting.currentMatchBalls < 6 && deliveries < 20)
+        // The scripted bowler never aims, so many balls go down the leg side as wides and are bowled again.
+        while (batting.currentMatchBalls < 6 && deliveries < 40)
         {
             Assert.True(m.Advance(() => field.ballsStarted > deliveries, 120f), "no next ball");
             int reported = field.ballsReported;
@@ -62,7 +63,7 @@ public sealed class UserBowlingScenario
             freeHitDue = overstep;
         }
         Assert.Empty(m.Faults);
-        Assert.Equal(6, batting.currentMatchBalls);
+        Assert.True(6 == batting.currentMatchBalls, string.Join("\n", lines));
         Assert.Equal((1, 1), (noBalls, freeHits));
         Assert.Equal(1, batting.currentMatchNoball);
         Assert.True(deliveries == field.ballsReported, string.Join("\n", lines));

@@ -34,8 +34,9 @@ public sealed class WholeGameScenario : IDisposable
         Assert.True(w.Reports.Count > 0 && w.BallSeconds.Max() < MatchWatch.StallSeconds, log);
         // One over a side: each innings' valid balls are at most six.
         Assert.True(batting.Item1.currentMatchBalls <= 6 && batting.Item2.currentMatchBalls <= 6, log);
-        Assert.Equal(freshFolder, run.Player.Menus.Visited.Contains("installation popup"));
-        Assert.Equal(new[] { "main menu", "overs", "teams", "playing XI", "toss" }, run.Player.Menus.Visited.Where(v => v != "installation popup"));
+        // A new user meets the installation popup and the first login reward on the way in.
+        string[] firstStart = freshFolder ? new[] { "installation popup", "daily reward" } : Array.Empty<string>();
+        Assert.Equal(firstStart.Concat(new[] { "main menu", "overs", "teams", "playing XI", "toss" }), run.Player.Menus.Visited);
         // A finished match leaves no unfinished record behind.
         GameController.PlayModeSelected = 0;
         Assert.Equal("", AutoSave.ReadFile());

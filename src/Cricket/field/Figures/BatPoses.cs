@@ -106,9 +106,15 @@ internal static class BatPoses
             // The same swing carried onto this ball's line: the blade's middle on the ball, the hands behind
             // it, the body bending down to a low ball.
             Vector3 own = p.Grip + Vector3.Normalize(p.BatDir) * BladeMiddle;
-            float drop = Math.Clamp((own.Y - aim.Y) * 0.8f, 0f, 0.3f);
-            p.Pelvis += new Vector3(0f, -drop, 0f);
-            p.Trunk += new Vector3(drop * 80f, 0f, 0f);
+            // The stepping foot goes towards the ball's line, the hips most of the way with it, and the
+            // body bends lower the lower and the further away the ball is.
+            Vector3 reach = aim - own;
+            float drop = Math.Clamp((own.Y - aim.Y) * 0.8f + new Vector2(reach.X, reach.Z).Length() * 0.3f, 0f, 0.4f);
+            Vector3 step = new(Math.Clamp(reach.X * 0.5f, -0.3f, 0.3f), 0f, Math.Clamp(reach.Z * 0.9f, -0.8f, 0.8f));
+            if (s.BackFoot) p.RightAnkle += step;
+            else p.LeftAnkle += step;
+            p.Pelvis += new Vector3(step.X * 0.5f, -drop, step.Z * 0.85f);
+            p.Trunk += new Vector3(drop * 100f, 0f, 0f);
             ball = aim;
             p.Grip = aim - Vector3.Normalize(p.BatDir) * BladeMiddle;
             p.BladeTarget = aim;

@@ -21,13 +21,13 @@ public partial class MatchController
     public readonly List<int> activeFielderNumber = new();
     public readonly List<string> activeFielderAction = new();
     public readonly List<bool> fielderSetChasePoint = new();
+    public readonly bool[] fielderNearToPitch = new bool[noOfFielders + 1];
     /// <summary>The number of the fielder chosen to take the catch; 0 for none.</summary>
     public int fielderToCatchTheBall;
     public bool stopTheFielders;
     public string ballResult = "";
     public int nearestFielderIndex = -1;
     public float speedThresholdDuringBoundary = 0.5f;
-    public readonly bool[] fielderNearToPitch = new bool[noOfFielders + 1];
     private readonly Vector3[] _chasePoint = new Vector3[noOfFielders + 1];
     private readonly Vector3[] _placeAtContact = new Vector3[noOfFielders + 1];
     private readonly bool[] _fetchingStoppedBall = new bool[noOfFielders + 1];
@@ -36,6 +36,7 @@ public partial class MatchController
 
     /// <summary>Errors met while updating the fielders (each logged); a test expects none.</summary>
     public int fieldingFaults;
+    public string lastFieldingFault = "";
 
     // ---- the keeper and the double's shared endings ----
     public int batsmanOutIndex;
@@ -106,26 +107,26 @@ public partial class MatchController
     /// <summary>At bat contact (and when the keeper hands the ball on): who goes for the ball, and how.</summary>
     public virtual void SetActiveFielders()
     {
-        if (canKeeperCollectBall || ball is null) return;
+        // An edge is the keeper's to take; the fielders are sent only if he misses it.
+        if (canKeeperCollectBall || edgeCatch || ball is null) return;
         _contactTime = Time.time;
         // A take the keeper had begun on the delivery means nothing once the bat has met it.
-        if (!edgeCatch) wicketKeeperStatus = "";
+        wicketKeeperStatus = "";
         bool hard = GameController.difficultyMode == "hard" && battingBy == "user";
         var (speed, cone) = FielderSelection.SpeedAndCone(Teams.UserBowls, hard);
         fielderSpeed = speed;
         _baseFielderSpeed = speed;
-        postBattingWicketKeeperDirection = ballAngle >= 90f && ballAngle <= 210f ? "offSide"
-            : ballAngle > 210f && ballAngle < 330f ? "straight" : "legSide";
+        if (postBattingWicketKeeperDirection == "") postBattingWicketKeeperDirection = Cricket.Field.Batting.ShotOutcome.KeeperDirection(ballAngle);
 
-        Vector3 origin = Pos(Go("ballTimingOrigin"));
-        if (Go("ballTimingOrigin") is null) origin = ball.transform.position with { Y = 0f };
+        Vector3 origin = Pos(Mark("ballTimingOrigin"));
+        if (Mark("ballTimingOrigin") is null) origin = ball.transform.position with { Y = 0f };
         Vector3 centre = GroundCentre;
-        var catching = Go("ballCatchingSpot");
+        var catching = Mark("ballCatchingSpot");
         var (spot, pre) = FielderSelection.FixCatchingSpot(origin, ballAngle, ballTimingFirstBounceDistance, ballPreCatchingDistance,
             catching?.transform.position.Y ?? 0f, centre, groundRadius);
         ballPreCatchingDistance = pre;
         if (catching is not null) catching.transform.position = spot;
-        if (Go("ballTimingFirstBounce") is { } bounce)
+        if (Mark("ballTimingFirstBounce") is { } bounce)
             bounce.transform.position = FielderSelection.PathPoint(origin, ballAngle, ballTimingFirstBounceDistance);
 
         var atHit = new List<FielderAtHit>();
@@ -140,7 +141,7 @@ public partial class MatchController
         }
         _fieldersPlaced = true;
 
-        Vector3 focusSpot = Pos(Go("Fielder10FocusGObjToCollectTheBall"));
+        Vector3 focusSpot = Pos(Mark("Fielder10FocusGObjToCollectTheBall"));
         var hit = new HitForFielders(origin, ballAngle, ball.transform.position, ballTimingFirstBounceDistance, ballPreCatchingDistance,
             horizontalSpeed, spot, fielderSpeed, cone, LeftHandedBatsman, centre, groundRadius, focusSpot.Y);
         FieldingChoice choice = FielderSelection.Choose(atHit, hit);
@@ -163,7 +164,7 @@ public partial class MatchController
         }
         fielderToCatchTheBall = choice.Catcher ?? 0;
         shortestBallPickupDistance = choice.ShortestPickupDistance;
-        if (Go("Fielder10FocusGObjToCollectTheBall") is { } focus) focus.transform.position = choice.BowlerFocus;
+        if (Mark("Fielder10FocusGObjToCollectTheBall") is { } focus) focus.transform.position = choice.BowlerFocus;
         _fielder10Focus = choice.BowlerFocus;
         MoveWicketKeeperToStumps();
     }
@@ -171,7 +172,16 @@ public partial class MatchController
     private float _baseFielderSpeed = 6.7f;
     private Vector3 _fielder10Focus;
 
-    private Vector3 GroundCentre => Go("groundCenterPoint") is { } c ? c.transform.position : Vector3.Zero;
+    private readonly Dictionary<string, GameObject?> _marks = new();
+
+    /// <summary>A scene marker by name, looked up once.</summary>
+    private GameObject? Mark(string name)
+    {
+        if (!_marks.TryGetValue(name, out GameObject? go) || go is null) _marks[name] = go = Go(name);
+        return go;
+    }
+
+    private Vector3 GroundCentre => Mark("groundCenterPoint") is { } c ? c.transform.position : Vector3.Zero;
 
     /// <summary>Which umpire stands at the bowler's end and which at square leg; they change ends every over.</summary>
     public int mainUmpireIndex, sideUmpireIndex = 1;
@@ -242,8 +252,7 @@ public partial class MatchController
     private void FieldersAppeal(int except)
     {
         CrossFadeClip(wicketKeeper, currentBowlerType == "spin" ? "appealSpin" : "appealFast", 0.2f);
-        for (int n = 1; n <= noOfFielders; n++)
-            if (n != except && fielders[n] is { } f && f.animation["appeal"] is not null) f.animation.CrossFade("appeal", 0.2f);
+        makeFieldersToCelebrate(except >= 1 && except <= noOfFielders ? fielders[except] : null);
     }
 
     /// <summary>Hides the run and cancel buttons.</summary>
@@ -269,6 +278,11 @@ public partial class MatchController
     /// <summary>Settles the free hit, counts a no-ball first when asked, then reports.</summary>
     private void Send(Ending e)
     {
+        if (replayMode)
+        {
+            Send(e.Report);
+            return;
+        }
         switch (e.Clear)
         {
             case FreeHitClear.LineFreeHit:
@@ -290,8 +304,15 @@ public partial class MatchController
 
     private void CountNoBalls(int n)
     {
-        if (Teams.Batting is { } team) team.currentMatchNoball += n;
+        // A replay repeats the ball; the live ball has already counted it.
+        if (!replayMode && Teams.Batting is { } team) team.currentMatchNoball += n;
     }
+
+    /// <summary>
+    /// A replay ends where the live ball ended: through the report, which the replay turns into its own end
+    /// (and compares with the live ending) rather than scoring the ball again.
+    /// </summary>
+    private void EndReplayAsLive(BallReport ending) => Send(_liveReport ?? ending);
 
     private int S => GameController.StrikerIndex;
     private int B => GameController.CurrentBowlerIndex;

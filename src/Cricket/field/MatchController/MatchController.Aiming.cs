@@ -35,7 +35,8 @@ public partial class MatchController
         Vector3 spot = bowlingSpotGO.transform.position;
         if (Input.GetMouseButton(0))
         {
-            Vector2 p = Input.mousePosition;
+            // The aim's drag is read with y up, so a drag up the screen carries the spot towards the striker.
+            Vector2 p = Input.ToYUp(Input.mousePosition);
             if (_prevMousePos == Vector2.Zero) _prevMousePos = p;
             spot = SpotAim.Drag(spot, p - _prevMousePos, touch: false);
             _prevMousePos = p;

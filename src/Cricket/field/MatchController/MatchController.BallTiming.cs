@@ -73,10 +73,13 @@ public partial class MatchController
         }
         if (batsman?.animation[batsmanAnimation] is { } stroke) stroke.speed = 1f;
         BallTiming();
+        // An edge carrying to a keeper close behind is his to take; the fielders stay where they are.
+        if (edgeCatch && wicketKeeper is not null && Vector3.Distance(wicketKeeper.transform.position, b) < 13.5f) canKeeperCollectBall = true;
         ballHitTheBall = true;
+        umpireRunDirection = ballAngle >= 90f && ballAngle <= 270f ? -1 : 1;
         CanShowCountDown = false;
         action = 4;
-        SetActiveFielders();
+        if (!StopKeeper) SetActiveFielders();
     }
 
     /// <summary>Works out the hit at bat contact (once per ball; a replay takes the live ball's values).</summary>

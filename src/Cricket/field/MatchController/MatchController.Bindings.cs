@@ -34,10 +34,22 @@ public partial class MatchController
     /// <summary>True once the scene's figures are found: the field can play a ball.</summary>
     public bool FieldBound => _bound;
 
-    private static GameObject? Go(string name) => GameObject.Find(name);
-    private static Figure? FigureNamed(string name) => Go(name)?.GetComponent<Figure>();
-    private static Camera? CameraNamed(string name) => Go(name)?.GetComponent<Camera>();
-    private static Vector3 Spot(string name) => Go(name)?.transform.position ?? Vector3.Zero;
+    // A named look-up walks the whole scene, and the field asks for the same markers every frame; a found
+    // object is kept while it lives and stays active, so the answer is the same as walking again.
+    private readonly Dictionary<string, GameObject> _named = new(StringComparer.Ordinal);
+
+    private GameObject? Go(string name)
+    {
+        if (_named.TryGetValue(name, out GameObject? kept) && kept && kept.activeInHierarchy) return kept;
+        GameObject? found = GameObject.Find(name);
+        if (found is null) _named.Remove(name);
+        else _named[name] = found;
+        return found;
+    }
+
+    private Figure? FigureNamed(string name) => Go(name)?.GetComponent<Figure>();
+    private Camera? CameraNamed(string name) => Go(name)?.GetComponent<Camera>();
+    private Vector3 Spot(string name) => Go(name)?.transform.position ?? Vector3.Zero;
 
     /// <summary>Finds what the field plays with; a scene without the figures (a bare test scene) leaves the field idle.</summary>
     private void BindScene()

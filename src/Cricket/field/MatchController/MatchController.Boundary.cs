@@ -65,7 +65,7 @@ public partial class MatchController
                 if (replayMode)
                 {
                     boundaryAction = "";
-                    HideReplay();
+                    EndReplayAsLive(BoundaryEndings.OverstepBoundary(currentBallNoOfRuns, S, B));
                     return;
                 }
                 boundaryAction = BoundaryAction.LineNoBallBoundary;
@@ -85,7 +85,7 @@ public partial class MatchController
             {
                 if (Time.time - stayStartTime < 0.5f) return;
                 boundaryAction = "";
-                HideReplay();
+                EndReplayAsLive(BoundaryEndings.FourOrSix(currentBallNoOfRuns, S, B));
                 return;
             }
             if (Time.time - stayStartTime < wait) return;

@@ -107,7 +107,6 @@ public partial class MatchController
                     if (replayMode)
                     {
                         fielder10Action = "";
-                        HideReplay();
                         CountNoBalls(1);
                         Send(BallReport.NotOut(0, 1, 0, 1, S, B));
                         return;
@@ -142,12 +141,12 @@ public partial class MatchController
     {
         PlayClip(fielder10, "run");
         fielder10!.transform.position += new Vector3(0f, 0f, 1f);
-        Vector3 stumps = Pos(Go("stump2Spot"));
+        Vector3 stumps = Pos(Mark("stump2Spot"));
         float a = Cricket.Field.Rules.Angles.AngleBetweenTwoGameObjects(stumps, _fielder10Focus);
         postBattingStumpFielderDirection = BowlerDouble.StumpSide(a);
         Vector3 target = postBattingStumpFielderDirection == "straightDown"
-            ? Pos(Go("stump2Crease")) with { Z = -9f }
-            : Pos(Go(ThrowRules.BowlerSpot(postBattingStumpFielderDirection)!));
+            ? Pos(Mark("stump2Crease")) with { Z = -9f }
+            : Pos(Mark(ThrowRules.BowlerSpot(postBattingStumpFielderDirection)!));
         target.Y = fielder10.transform.position.Y;
         fielder10.transform.MoveTo(target, BowlerDouble.RunToStumpsSeconds(currentBowlerType)).SetEase(Ease.Linear).OnComplete(EnableFielder10ToCollectBall);
         fielder10.transform.RotateTo(new Vector3(0f, YawTowards(fielder10.transform.position, target), 0f), 0.2f);
@@ -208,7 +207,6 @@ public partial class MatchController
                     if (replayMode)
                     {
                         fielder10Action = "";
-                        HideReplay();
                         CountNoBalls(1);
                         Send(BowlerDouble.OverstepReplay(currentBallNoOfRuns, S, B));
                         break;
@@ -286,7 +284,7 @@ public partial class MatchController
             DoubleStatus("end");
             return;
         }
-        Face(fielder10, Pos(Go("stump2Spot")));
+        Face(fielder10, Pos(Mark("stump2Spot")));
         fielder10!.transform.Rotate(0f, -5f, 0f);
         if (!CollectRules.WicketBroken(ClipFrame(fielder10, "collectAndStump"), keeper: false) && Playing(fielder10, "collectAndStump")) return;
         if (replayMode)
@@ -330,8 +328,8 @@ public partial class MatchController
                 return;
             }
             fielder10Action = "";
-            HideReplay();
             if (!isRunOut) UpdateRunAfterReplay();
+            else EndReplayAsLive(BowlerDouble.RunOut(currentBallNoOfRuns, S, B, runOutScenario("b")));
             return;
         }
         if (umpireCamera is not null)
@@ -357,7 +355,7 @@ public partial class MatchController
         else if (isRunOut) PlayClip(mainUmpire, UmpireCalls.Out2);
         else CrossFadeClip(mainUmpire, UmpireCalls.CrouchNotOut, 0.2f);
         bool left = umpireRunDirection == 1;
-        if (mainUmpire is not null && Go(left ? "umpireLeftSideSpot" : "umpireRightSideSpot") is { } side)
+        if (mainUmpire is not null && Mark(left ? "umpireLeftSideSpot" : "umpireRightSideSpot") is { } side)
         {
             if (!left) mainUmpire.transform.localScale = Vector3.One;
             mainUmpire.transform.position = side.transform.position;
@@ -420,9 +418,9 @@ public partial class MatchController
         DoubleStatus("waitFor3rdUmpireResultForRunout");
     }
 
-    private static void ShowBigScreen(int picture)
+    private void ShowBigScreen(int picture)
     {
-        if (Go("digitalScreen") is not { } screen) return;
+        if (Mark("digitalScreen") is not { } screen) return;
         var pictures = screen.GetComponent<Cricket.Scenes.Stadium.BigScreenPictures>()?.pictures;
         if (pictures is null || picture >= pictures.Length || screen.GetComponent<MeshRenderer>() is not { } r) return;
         r.material.mainTexture = pictures[picture];

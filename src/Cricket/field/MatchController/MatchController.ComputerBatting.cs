@@ -12,7 +12,6 @@ namespace Cricket.Field;
 public partial class MatchController
 {
     /// <summary>The fielders standing within the scan radius of the centre at the last scan.</summary>
-    public readonly List<GameObject> aiFielderScanArray = new();
 
     /// <summary>At the release of a live ball to the computer: its flags and loft, and whether it aims into a gap.</summary>
     public virtual void GetComputerBattingKeyInput()
@@ -60,16 +59,15 @@ public partial class MatchController
         GameController.prevPowerShot = shot.Lofted;
     }
 
-    /// <summary>Lists the fielders within the scan radius of the ground's centre, in fielder order.</summary>
+    /// <summary>The fielders 1 to 9 standing within the scan radius of the ground's centre, in fielder order, for the computer's gap shots.</summary>
+    public readonly List<GameObject> aiFielderScanArray = new();
+
     public virtual void AiFieldScan()
     {
         aiFielderScanArray.Clear();
         Vector3 c = Go("groundCenterPoint")?.transform.position ?? Vector3.Zero;
         for (int i = 1; i <= noOfFielders; i++)
-        {
-            if (fielders[i] is not { } f) continue;
-            Vector3 p = f.transform.position;
-            if (Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(c.X, c.Z)) < ComputerAim.ScanRadius) aiFielderScanArray.Add(f.gameObject);
-        }
+            if (fielders[i] is { } f && Cricket.Field.Rules.Angles.GroundDistance(f.transform.position, c) < ComputerAim.ScanRadius)
+                aiFielderScanArray.Add(f.gameObject);
     }
 }

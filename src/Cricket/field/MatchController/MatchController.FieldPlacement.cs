@@ -91,7 +91,32 @@ public partial class MatchController
             if (f.heldBall?.GetComponent<MeshRenderer>() is { } held) held.enabled = false;
             FaceOnGround(f.transform, crease);
         }
+        UpdatePreview();
     }
+
+    /// <summary>The bowler and the keeper are drawn on the field preview.</summary>
+    public bool showShadows = true;
+
+    private readonly Dictionary<string, Vector3> _previewPositions = new(16);
+    private static readonly string[] PreviewFielderKeys = Cricket.Presentation.PreviewScreen.FielderKeys;
+
+    /// <summary>The field preview's dots: both batsmen, the nine fielders, the bowler and keeper while shown, the ball once bowled.</summary>
+    public virtual void UpdatePreview()
+    {
+        if (GameMode.Find() is null || Cricket.Presentation.PreviewScreen.Find() is not { } preview) return;
+        var p = _previewPositions;
+        p.Clear();
+        if (batsman is not null) p["Striker"] = batsman.transform.position;
+        if (runner is not null) p["NonStriker"] = runner.transform.position;
+        for (int i = 1; i <= noOfFielders; i++)
+            if (fielders[i] is { } f) p[PreviewFielderKeys[i - 1]] = f.transform.position;
+        if (showShadows && (_bowlerShadow ??= Go("bowlerShadRef")) is { } shadow) p[PreviewFielderKeys[9]] = shadow.transform.position;
+        if (ballReleased && ball is not null) p["Ball"] = ball.transform.position;
+        if (showShadows && wicketKeeper is not null) p[PreviewFielderKeys[10]] = wicketKeeper.transform.position;
+        preview.UpdatePreviewScreen(p);
+    }
+
+    private GameObject? _bowlerShadow;
 
     /// <summary>Turns a figure about the vertical to face a point on the ground.</summary>
     private static void FaceOnGround(Transform t, Vector3 target)

@@ -19,8 +19,8 @@ public partial class MatchController
     /// <summary>The fielder number the last caught report named.</summary>
     public int caughtBy;
 
-    private Vector3 Origin => Go("ballTimingOrigin") is { } o ? o.transform.position : Vector3.Zero;
-    private Vector3 CatchingSpot => Go("ballCatchingSpot") is { } c ? c.transform.position : Vector3.Zero;
+    private Vector3 Origin => Mark("ballTimingOrigin") is { } o ? o.transform.position : Vector3.Zero;
+    private Vector3 CatchingSpot => Mark("ballCatchingSpot") is { } c ? c.transform.position : Vector3.Zero;
 
     /// <summary>The fielders chasing, catching, picking up, throwing and fetching from the rope.</summary>
     public virtual void FieldersFrame()
@@ -41,19 +41,28 @@ public partial class MatchController
         {
             // One fielder's fault skips the rest of this frame; the next frame starts again from the first.
             fieldingFaults++;
+            lastFieldingFault = e.ToString();
             Log.Error("Match field: fielder step failed: " + e.Message);
         }
     }
 
     /// <summary>
     /// An edge the keeper missed is the fielders' ball from then on, as any other hit: otherwise one that stops
-    /// short of the rope would never end.
+    /// short of the rope would never end. So is an edge called after the fielders were already sent (a second
+    /// touch of the bat) once one of them has the ball: the keeper can no longer take it.
     /// </summary>
     private void KeeperHandsTheBallOn()
     {
-        if (!edgeCatch || wicketKeeperStatus != "catchMissed" || ballStatus != "shotSuccess") return;
+        if (!edgeCatch || ballStatus != "shotSuccess") return;
+        if (wicketKeeperStatus != "catchMissed" && !ballPickedByFielder) return;
         edgeCatch = canKeeperCollectBall = false;
-        SetActiveFielders();
+        if (activeFielderNumber.Count == 0)
+        {
+            SetActiveFielders();
+            return;
+        }
+        wicketKeeperStatus = "";
+        MoveWicketKeeperToStumps();
     }
 
     /// <summary>One fielder's turn; true ends the whole step for this frame.</summary>
@@ -158,7 +167,7 @@ public partial class MatchController
                 LookAtBall(f);
             }
         }
-        if (Go("ballCatchingSpot") is { } spot && Go("ballTimingFirstBounce") is { } bounce && topEdge &&
+        if (Mark("ballCatchingSpot") is { } spot && Mark("ballTimingFirstBounce") is { } bounce && topEdge &&
             Ground(spot.transform.position, bounce.transform.position) < 3f)
             spot.transform.position = new Vector3(bounce.transform.position.X, spot.transform.position.Y, bounce.transform.position.Z);
         if (activeFielderAction[i] != FielderAction.GoForCatch || NearPitch(n, f)) return;
@@ -286,7 +295,7 @@ public partial class MatchController
         {
             ResetFielders();
             activeFielderAction[i] = FielderAction.Done;
-            HideReplay();
+            EndReplayAsLive(BallReport.Wicket(1, 1, 0, 0, S, BallReport.Caught, B, activeFielderNumber[i], S));
             return true;
         }
         RunTo(f, Origin, fielderSpeed / 1.5f);
@@ -423,7 +432,8 @@ public partial class MatchController
     /// </summary>
     private void FetchBallNobodyPlays()
     {
-        if (_fetcher != 0 || ballStatus != "shotSuccess" || ballPickedByFielder || ballOnboundaryLine || ballResult == "wicket" || pauseTheBall) return;
+        // An edge carrying to the keeper is his ball until he misses it (then the fielders get it as any hit).
+        if (edgeCatch || _fetcher != 0 || ballStatus != "shotSuccess" || ballPickedByFielder || ballOnboundaryLine || ballResult == "wicket" || pauseTheBall) return;
         if (fielder10Action is "run" or "pickupAttempt" or "pickedup" or "end") return;
         if (horizontalSpeed >= 2f && SecondsSinceContact < 10f) return;
         if (Ground(BallPos, GroundCentre) > groundRadius) return;

@@ -75,7 +75,8 @@ public partial class MatchController
             ballAngle = Angles.Mod360(ballAngle + spinValue);
         }
         ActivateWicketKeeper();
-        ballInline = MathF.Abs(ball!.transform.position.X) <= LegBefore.InLine;
+        // Only ever set: a ball that met the pads in line on the full stays in line when it lands after them.
+        if (MathF.Abs(ball!.transform.position.X) <= LegBefore.InLine) ballInline = true;
     }
 
     /// <summary>The shared projectile step: height on the arc, ground motion along the heading, the ball's spin.</summary>

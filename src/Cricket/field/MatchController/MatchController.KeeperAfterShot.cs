@@ -25,7 +25,7 @@ public partial class MatchController
     {
         if (StopKeeper || wicketKeeper is null) return;
         string? spotName = ThrowRules.KeeperSpot(postBattingWicketKeeperDirection);
-        if (spotName is null || Go(spotName) is not { } spot) return;
+        if (spotName is null || Mark(spotName) is not { } spot) return;
         CrossFadeClip(wicketKeeper, "keeperRun", 0.1f);
         float seconds = currentBowlerType switch
         {
@@ -143,7 +143,7 @@ public partial class MatchController
             wicketKeeperStatus = KeeperAfterShot.End;
             return;
         }
-        Face(wicketKeeper, Pos(Go("stump1Spot")));
+        Face(wicketKeeper, Pos(Mark("stump1Spot")));
         if (!CollectRules.WicketBroken(ClipFrame(wicketKeeper, "collectStumpAppeal"), keeper: true) && Playing(wicketKeeper, "collectStumpAppeal")) return;
         if (!replayMode)
         {
@@ -175,7 +175,6 @@ public partial class MatchController
         wicketKeeperStatus = KeeperAfterShot.LoopEnd;
         if (overStepBall)
         {
-            HideReplay();
             Send(KeeperAfterShot.Collected(true, lineFreeHit, freeHit, currentBallNoOfRuns, S, B));
             return;
         }
@@ -199,11 +198,11 @@ public partial class MatchController
         if (replayMode)
         {
             wicketKeeperStatus = KeeperAfterShot.LoopEnd;
-            HideReplay();
             if (!isRunOut) UpdateRunAfterReplay();
+            else EndReplayAsLive(BallReport.Wicket(1, 1, currentBallNoOfRuns, 0, S, BallReport.RunOut, B, 0, runOutScenario("w")));
             return;
         }
-        if (umpireCamera is not null && Go("sideUmpireCameraSpot") is { } camSpot)
+        if (umpireCamera is not null && Mark("sideUmpireCameraSpot") is { } camSpot)
         {
             Vector3 at = camSpot.transform.position with { Y = 1.5f };
             umpireCamera.transform.position = at;

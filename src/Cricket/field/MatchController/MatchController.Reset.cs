@@ -217,6 +217,7 @@ public partial class MatchController
     public virtual void NewInnings()
     {
         if (!_bound) return;
+        EnableFielders(true);
         InitCamera();
         ActivateColliders(false);
         SetCameraOn(rightSideCamera, false);
@@ -235,6 +236,7 @@ public partial class MatchController
         if (BowlerTypes.IsKnown(currentBowlerType)) PlayClip(bowler, BowlerTypes.IdleClip(currentBowlerType));
         ShowBall(false);
         replayMode = false;
+        UpdatePreview();
     }
 
     public virtual void InitCamera()

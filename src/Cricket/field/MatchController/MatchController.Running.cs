@@ -16,7 +16,8 @@ public partial class MatchController
     public float strikerSpeed, nonStrikerSpeed, strikerRunningAngle, nonStrikerRunningAngle;
     public int cancelRunDirectionFactor = 1;
     public bool CancelRun, runOut, takingRun, isRunOut, savedIsRunOut;
-    public bool computerBatsmanNewRunAttempt = true, aiCancelRun, moveMainUmpire = true, thirdUmpireRunoutReplaySkipped, callCancelRunFunc;
+    public bool computerBatsmanNewRunAttempt = true;
+    public bool aiCancelRun, moveMainUmpire = true, thirdUmpireRunoutReplaySkipped, callCancelRunFunc;
     private readonly RunRecord _runRecord = new();
 
     /// <summary>The starts and cancels of this ball's runs, kept for its replay.</summary>
@@ -56,7 +57,7 @@ public partial class MatchController
         if (batsman is not null) strikerZ = batsman.transform.position.Z;
     }
 
-    private float SpotZ(string name) => Pos(Go(name)).Z;
+    private float SpotZ(string name) => Pos(Mark(name)).Z;
 
     public virtual void RunnerActions()
     {
@@ -128,7 +129,7 @@ public partial class MatchController
             var s = mainUmpire.transform.localScale;
             mainUmpire.transform.localScale = new Vector3(umpireRunDirection * MathF.Abs(s.X), s.Y, s.Z);
             PlayClip(mainUmpire, Cricket.Field.Fielding.UmpireCalls.Run, 2f);
-            if (Go(umpireRunDirection == 1 ? "umpireLeftSideSpot" : "umpireRightSideSpot") is { } side)
+            if (Mark(umpireRunDirection == 1 ? "umpireLeftSideSpot" : "umpireRightSideSpot") is { } side)
                 mainUmpire.transform.MoveTo(side.transform.position, 1.2f);
             moveMainUmpire = false;
         }
@@ -138,8 +139,8 @@ public partial class MatchController
     private void AimRunners()
     {
         Vector3 target(Figure f, bool asStriker) => RunningRules.RunTarget(f == batsman, asStriker,
-            Pos(Go("RHBStrikerRunningSpot")), Pos(Go("RHBNonStrikerRunningSpot")),
-            Pos(Go("runnerStrikerRunningSpot")), Pos(Go("runnerNonStrikerRunningSpot")), bowlerSide);
+            Pos(Mark("RHBStrikerRunningSpot")), Pos(Mark("RHBNonStrikerRunningSpot")),
+            Pos(Mark("runnerStrikerRunningSpot")), Pos(Mark("runnerNonStrikerRunningSpot")), bowlerSide);
         Vector3 ps = striker!.transform.position, pn = nonStriker!.transform.position;
         strikerRunningAngle = Cricket.Field.Rules.Angles.AngleBetweenTwoGameObjects(ps, target(striker, true));
         nonStrikerRunningAngle = Cricket.Field.Rules.Angles.AngleBetweenTwoGameObjects(pn, target(nonStriker, false));

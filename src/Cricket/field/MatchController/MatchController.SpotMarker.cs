@@ -127,13 +127,14 @@ public partial class MatchController
 
     /// <summary>
     /// The field's own part of each frame: the full-toss marker's band, the spot marker during the run-up,
-    /// the slips once the stroke is played and the field-change alert put away at the release.
+    /// the slips once the stroke is played, the field-change alert put away at the release and the preview's dots.
     /// </summary>
     private void FieldPlacementFrame()
     {
         if (IsFullTossBall) KeepFullTossMarkerInBand();
         if (action == 2) enableBowlingSpot();
         if (action is 3 or 4) SlipsFrame();
+        UpdatePreview();
         // The computer's field-change alert goes once the ball is on its way.
         if (action == 3 && Cricket.Presentation.PreviewScreen.Find()?.alertPopup is { activeSelf: true } alert) alert.SetActive(false);
     }

@@ -75,6 +75,8 @@ public partial class MatchController
                 ShowPreviewCamera(false);
                 _stumpingReferred = isStumped || (Runtime.Current.Random.Range(1, 100) >= 90 && GameController.PlayModeSelected != 6);
                 PlayClip(sideUmpire, _stumpingReferred ? "3rd Umpire_New" : "Crouch_toNotOut_New");
+                // The fielders standing by the square-leg umpire step out of his shot.
+                distanceBetweenUmpireAndFielder(false);
                 if (!replayMode) GameMode.Find()?.PlayGameSound("Cheer");
                 if (_stumpingReferred && GameMode.Find() is { } referee) referee.CanPauseGame = false;
                 Status(_stumpingReferred ? "waitForStumpingResult" : "Show3rdUmpireResult");
@@ -107,7 +109,7 @@ public partial class MatchController
             Z("batsmanLeftShoeBackEdge"), Z("batsmanRightShoeBackEdge"));
     }
 
-    private static float Z(string marker) => Go(marker)?.transform.position.Z ?? 0f;
+    private float Z(string marker) => Go(marker)?.transform.position.Z ?? 0f;
 
     private void StumpingReport()
     {

@@ -13,10 +13,10 @@ namespace Cricket.Field;
 public partial class MatchController
 {
     public string pickingupAnimationToPlay = "";
+    public string savedThrowTo = "";
     public bool ballPickedByFielder, isFielderthrown;
     public int savedPickedUpFielderIndex = -1;
     public float fielderThrowElapsedTime;
-    public string savedThrowTo = "";
     /// <summary>The throw's receiver: the bowler's double or the keeper; null until chosen.</summary>
     public Figure? throwToGO;
     public float throwingFirstBounceDistance, savedThrowLength, savedThrowingFirstBounceDistance;
@@ -131,7 +131,7 @@ public partial class MatchController
         fielderThrowElapsedTime += Time.deltaTime;
         string? spotName = savedThrowTo == ThrowRules.ToBowler ? ThrowRules.BowlerSpot(postBattingStumpFielderDirection)
             : ThrowRules.KeeperSpot(postBattingWicketKeeperDirection);
-        Vector3? spot = spotName is null ? null : Go(spotName)?.transform.position;
+        Vector3? spot = spotName is null ? null : Mark(spotName)?.transform.position;
         if (spotName == "stump2Crease" && spot is { } crease) spot = crease with { Z = -9f };
         if (!ThrowRules.ReadyToThrow(fielderThrowElapsedTime, releaseFrames, savedThrowTo, WicketKeeperReachedToStump, spot is not null)) return false;
         if (spot is not { } target) return false;

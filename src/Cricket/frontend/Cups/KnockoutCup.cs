@@ -63,7 +63,12 @@ public partial class KnockoutCup : GenericSingleton<KnockoutCup>
             Set(s.state, won ? "WON" : next ? (saved ? "UNFINISHED" : "NEXT") : "");
             if (s.card is not null) s.card.color = won ? CupLook.Won : next ? CupLook.Next : FrontendLook.Card;
             if (s.state is not null) s.state.color = next ? MenuStyle.Ink : FrontendLook.Soft;
-            if (s.abbr is not null) s.abbr.color = next ? MenuStyle.Ink : Color.White;
+            if (s.abbr is not null)
+            {
+                s.abbr.color = next ? MenuStyle.Ink : Color.White;
+                // A match still ahead has no state line: its name sits in the middle of the card.
+                s.abbr.transform.parent!.GetComponent<RectTransform>()!.anchoredPosition = new System.Numerics.Vector2(28f, won || next ? 11f : 0f);
+            }
         }
         int stage = Math.Clamp(GameController.TournamentStage, 0, 3);
         string stageName = KnockoutProgression.StatusFor(stage);
@@ -92,10 +97,16 @@ public partial class KnockoutCup : GenericSingleton<KnockoutCup>
         StartNewCup(PlayerPrefs.GetInt(TeamKey, 0));
     }
 
-    /// <summary>A cup with no win yet for the given team (the team screen's choice).</summary>
+    /// <summary>
+    /// A cup with no win yet for the given team (the team screen's choice). Stored texts are left alone: the
+    /// first win writes the cup's record afresh.
+    /// </summary>
     public static void StartNewCup(int myTeam)
     {
-        KnockoutProgression.knockOutTournamentCompleted();
+        GameController.TournamentStage = 0;
+        GameController.matchIndex = 0;
+        GameController.tournamentStr = GameController.quaterFinalList = GameController.semiFinalList = GameController.finalList = "";
+        GameController.tournamentStatus = KnockoutProgression.StatusFor(0);
         int count = GameController.TeamList.Length;
         if (myTeam < 0 || myTeam >= count)
         {

@@ -33,6 +33,7 @@ public partial class WorldCup
         RectTransform bracket = UIFactory.Node(root, "Bracket");
         bracket.Stretch();
         bracketPanel = bracket.gameObject;
+        UIFactory.Panel(bracket.transform, "Board", new Color(0f, 0f, 0f, 0.25f), FrontendLook.Centre, new Vector2(1230f, 400f), new Vector2(0f, 10f)).raycastTarget = false;
         quarterFinals = Round(bracket.transform, "QUARTER FINALS", -380f, 4);
         semiFinals = Round(bracket.transform, "SEMI FINALS", 0f, 2);
         final = Round(bracket.transform, "FINAL", 380f, 1);
@@ -76,7 +77,7 @@ public partial class WorldCup
             {
                 strip = strip,
                 flag = LeagueLook.FlagImage(s, "Flag", new Vector2(36f, 24f), new Vector2(-168f, 0f)),
-                team = FrontendLook.Label(s, "Team", "", 20, Color.White, new Vector2(80f, 30f), new Vector2(-112f, 0f), TextAnchor.MiddleLeft),
+                team = FrontendLook.Label(s, "Team", "", 20, Color.White, new Vector2(80f, 30f), new Vector2(-98f, 0f), TextAnchor.MiddleLeft),
                 played = FrontendLook.Label(s, "P", "", 19, Color.White, new Vector2(56f, 30f), new Vector2(TableColumns[0].X, 0f), bold: false),
                 won = FrontendLook.Label(s, "W", "", 19, Color.White, new Vector2(56f, 30f), new Vector2(TableColumns[1].X, 0f), bold: false),
                 lost = FrontendLook.Label(s, "L", "", 19, Color.White, new Vector2(56f, 30f), new Vector2(TableColumns[2].X, 0f), bold: false),
@@ -93,7 +94,7 @@ public partial class WorldCup
         var labels = new Text[count];
         for (int i = 0; i < count; i++)
         {
-            float y = count == 4 ? 110f - i * 90f : count == 2 ? 65f - i * 180f : -25f;
+            float y = count == 4 ? 120f - i * 88f : count == 2 ? 76f - i * 176f : -12f;
             Image card = UIFactory.Panel(parent, title + " " + (i + 1).ToString(CultureInfo.InvariantCulture), FrontendLook.Card, FrontendLook.Centre,
                 new Vector2(300f, 70f), new Vector2(x, y));
             card.raycastTarget = false;

@@ -4,9 +4,10 @@ using Engine;
 namespace Cricket.Match;
 
 /// <summary>
-/// Builds the batting panel's widgets: shot toggles and run buttons at the bottom right, the timing meter
-/// at the bottom centre (one canvas unit per meter unit, so the needle sits at its reading), and the
-/// test match's loft meter at the bottom left.
+/// Builds the batting panel's widgets: the shot toggles at the bottom left (the bowling panel holds the
+/// bottom right until the ball is released, and would take their clicks), the run buttons at the bottom
+/// right, the timing meter at the bottom centre (one canvas unit per meter unit, so the needle sits at its
+/// reading), and the test match's loft meter above the toggles.
 /// </summary>
 internal static class BattingControlsLayout
 {
@@ -28,8 +29,9 @@ internal static class BattingControlsLayout
         buttons.Stretch();
         Transform b = buttons.transform;
         Vector2 corner = new(1f, 0f);
-        c.LoftBtn = UIFactory.Button(b, "LoftBtn", "LOFTED", corner, new Vector2(150f, 56f), new Vector2(-260f, 60f), Off, c.loftButtonClicked);
-        c.GroundedBtn = UIFactory.Button(b, "GroundedBtn", "GROUNDED", corner, new Vector2(150f, 56f), new Vector2(-95f, 60f), Off, c.GroundedButtonClicked);
+        Vector2 left = new(0f, 0f);
+        c.LoftBtn = UIFactory.Button(b, "LoftBtn", "LOFTED", left, new Vector2(150f, 56f), new Vector2(95f, 60f), Off, c.loftButtonClicked);
+        c.GroundedBtn = UIFactory.Button(b, "GroundedBtn", "GROUNDED", left, new Vector2(150f, 56f), new Vector2(260f, 60f), Off, c.GroundedButtonClicked);
         c.RunBtn = UIFactory.Button(b, "RunBtn", "RUN", corner, new Vector2(150f, 64f), new Vector2(-95f, 140f), Run, c.RunClicked);
         c.CancelBtn = UIFactory.Button(b, "CancelBtn", "CANCEL", corner, new Vector2(150f, 56f), new Vector2(-95f, 60f), Cancel, c.CancelClicked);
         c.RunBtn.gameObject.SetActive(false);
@@ -46,7 +48,7 @@ internal static class BattingControlsLayout
         c.perfectRegion = band.gameObject;
         c.battingMeterPointer = needle.gameObject;
 
-        Image loft = UIFactory.Panel(root, "LoftMeter", new Color(0f, 0f, 0f, 0.6f), new Vector2(0f, 0f), new Vector2(220f, 26f), new Vector2(140f, 60f));
+        Image loft = UIFactory.Panel(root, "LoftMeter", new Color(0f, 0f, 0f, 0.6f), new Vector2(0f, 0f), new Vector2(220f, 26f), new Vector2(140f, 120f));
         Image fill = UIFactory.Image(loft.transform, "LoftFill", On, new Vector2(0.5f, 0.5f), new Vector2(216f, 22f), Vector2.Zero);
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;

@@ -17,14 +17,7 @@ public static class StadiumGround
 
     public static void Build()
     {
-        var grass = TextureFactory.Stripes(64, 64, new Color(0.30f, 0.58f, 0.24f), new Color(0.24f, 0.5f, 0.2f), 2);
-        grass.filterMode = FilterMode.Bilinear;
-        var outfield = MeshRenderer.Create("Outfield", PrimitiveShape.Disc, Color.White);
-        outfield.material.mainTexture = grass;
-        // About 7 m stripes across the ground, running with the pitch.
-        outfield.material.mainTextureScale = new Vector2(13f, 13f);
-        outfield.transform.localScale = new Vector3(2f * StadiumSpots.StandsRadius + 4f, 1f, 2f * StadiumSpots.StandsRadius + 4f);
-        outfield.castShadows = false;
+        Outfield();
 
         Ring("InnerCircle", 27.43f, 0.12f, new Color(0.92f, 0.94f, 0.9f, 0.85f), 0.004f);
         Ring("Rope", StadiumSpots.RopeRadius, 0.35f, new Color(0.95f, 0.95f, 0.98f), 0.03f);
@@ -33,6 +26,53 @@ public static class StadiumGround
         Boards();
         Stumps("stump1", StadiumSpots.BowlingCrease, "Stump1Collider");
         Stumps("stump2", -StadiumSpots.BowlingCrease, "Stump2Collider");
+    }
+
+    /// <summary>Outfield stripes: about 7 m wide, running with the pitch, a light one at each edge.</summary>
+    public const int StripeBands = 26;
+    private static readonly Color LightGrass = new(0.30f, 0.58f, 0.24f), DarkGrass = new(0.24f, 0.5f, 0.2f);
+
+    /// <summary>
+    /// The mown outfield as plain geometry, the light bands under "Outfield" and the dark ones beside them:
+    /// flat colour costs the software rasteriser far less a pixel than a filtered texture over the whole view.
+    /// </summary>
+    private static void Outfield()
+    {
+        float radius = StadiumSpots.StandsRadius + 2f;
+        var light = MeshRenderer.Create("Outfield", PrimitiveShape.Custom, LightGrass);
+        light.mesh = Stripes(radius, 0);
+        light.castShadows = false;
+        var dark = MeshRenderer.Create("OutfieldDarkStripes", PrimitiveShape.Custom, DarkGrass, light.transform);
+        dark.mesh = Stripes(radius, 1);
+        dark.castShadows = false;
+    }
+
+    /// <summary>Every other band of the disc, starting at band <paramref name="first"/>; each band a strip of trapezoids following the rim.</summary>
+    private static Mesh Stripes(float radius, int first)
+    {
+        const int columns = 3;
+        var vertices = new List<Vector3>();
+        var triangles = new List<int>();
+        float band = 2f * radius / StripeBands;
+        for (int k = first; k < StripeBands; k += 2)
+        {
+            int start = vertices.Count;
+            for (int c = 0; c <= columns; c++)
+            {
+                float x = -radius + (k + c / (float)columns) * band;
+                float z = MathF.Sqrt(MathF.Max(0f, radius * radius - x * x));
+                vertices.Add(new Vector3(x, 0f, -z));
+                vertices.Add(new Vector3(x, 0f, z));
+            }
+            for (int c = 0; c < columns; c++)
+            {
+                int a = start + 2 * c, b = a + 1, cc = a + 3, d = a + 2;
+                triangles.AddRange(new[] { a, b, cc, a, cc, d });
+            }
+        }
+        var normals = new Vector3[vertices.Count];
+        Array.Fill(normals, Vector3.UnitY);
+        return Mesh.FromVertices(vertices.ToArray(), triangles.ToArray(), normals);
     }
 
     private static void Ring(string name, float radius, float width, Color color, float height)

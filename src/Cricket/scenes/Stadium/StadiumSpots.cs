@@ -21,13 +21,15 @@ public static class StadiumSpots
     {
         ("BattingMarkers", new (string, Vector3)[]
         {
-            ("RHBatsmanInitPos", new(0.35f, 0f, 9.3f)),
-            ("LHBatsmanInitPos", new(-0.35f, 0f, 9.3f)),
+            // The guard: the bat grounded between middle and off, the pads in front of middle and leg, so a
+            // straight ball can hit the pads in line with the stumps.
+            ("RHBatsmanInitPos", new(0.25f, 0f, 9.3f)),
+            ("LHBatsmanInitPos", new(-0.25f, 0f, 9.3f)),
             // Side-step limits along x: forward is towards the off side of the guard.
-            ("RHBatsmanForwardLimit", new(-0.45f, 0f, 9.3f)),
-            ("RHBatsmanBackwardLimit", new(0.95f, 0f, 9.3f)),
-            ("LHBatsmanForwardLimit", new(0.45f, 0f, 9.3f)),
-            ("LHBatsmanBackwardLimit", new(-0.95f, 0f, 9.3f)),
+            ("RHBatsmanForwardLimit", new(-0.55f, 0f, 9.3f)),
+            ("RHBatsmanBackwardLimit", new(0.85f, 0f, 9.3f)),
+            ("LHBatsmanForwardLimit", new(0.55f, 0f, 9.3f)),
+            ("LHBatsmanBackwardLimit", new(-0.85f, 0f, 9.3f)),
             ("RHBMinWideLimit", new(-0.9f, 0f, PoppingCrease)),
             ("LHBMaxWideLimit", new(0.9f, 0f, PoppingCrease)),
             // The shot window opens at the release and closes behind the batting crease.
