@@ -15,6 +15,9 @@ namespace Bench;
 /// PROBE_SKIP=labels,crowd,figures,boards leaves out its shirt labels, stands and crowd, figures or boards.
 /// Knobs for finding where time goes: PROBE_SKIP=figures,crowd,ui,pip,overlay leaves parts out,
 /// PROBE_AA=0|2|4 overrides the level's anti-aliasing, PROBE_AA_METHOD=msaa|edge its method (default: by driver), PROBE_SCREENSHOT=file.png saves the last frame.
+/// PROBE_FRAMES_CSV=file.csv writes every frame's times. Also printed: processor time of all threads per frame (the
+/// rasteriser's workers included), which a busy machine disturbs far less than the wall clock; LP_NUM_THREADS=1
+/// puts the software rasteriser on one thread, so its work shows in the wall clock too.
 /// </summary>
 public static class FrameTimeProbe
 {
@@ -144,6 +147,9 @@ public static class FrameTimeProbe
             host.Close();
         }
         if (frames == 0) { Console.WriteLine("frame-time: the window closed early"); return 1; }
+        // Every frame's times in order, for a look at when the slow ones come (PROBE_FRAMES_CSV=file.csv).
+        if (Environment.GetEnvironmentVariable("PROBE_FRAMES_CSV") is { Length: > 0 } csv)
+            File.WriteAllLines(csv, Enumerable.Range(0, frames).Select(i => FormattableString.Invariant($"{i},{times[i]:F3},{step[i]:F3},{draw[i]:F3},{present[i]:F3}")));
         Array.Sort(times, 0, frames);
         Array.Sort(step, 0, frames);
         Array.Sort(draw, 0, frames);

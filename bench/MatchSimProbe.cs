@@ -69,6 +69,10 @@ public static class MatchSimProbe
         static string W(string r, string k) => MatchWatch.Word(r, k);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"more endings: single {Count(r => W(r, "runs") == "1" && W(r, "extras") == "0")}, two {Count(r => W(r, "runs") == "2" && W(r, "extras") == "0")}, three {Count(r => W(r, "runs") == "3" && W(r, "extras") == "0")}, dot {Count(r => W(r, "runs") == "0" && W(r, "extras") == "0" && W(r, "wicket") == "-")}, extras on a fair ball (byes) {Count(r => W(r, "extras") != "0" && r.EndsWith("valid 1", StringComparison.Ordinal))}, wides or no-balls {Count(r => r.EndsWith("valid 0", StringComparison.Ordinal))}"));
+        var missing = e2.Where(kv => kv.Value == 0).Select(kv => kv.Key).ToList();
+        if (Count(r => W(r, "runs") == "2" && W(r, "extras") == "0") == 0) missing.Add("two");
+        if (Count(r => W(r, "runs") == "3" && W(r, "extras") == "0") == 0) missing.Add("three");
+        Console.WriteLine("every ending occurred: " + (missing.Count == 0 ? "yes" : "no (none of: " + string.Join(", ", missing) + ")"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"match-sim: {matches} matches, {balls} balls, {stalls} stalls, {exceptions} exceptions, endings: caught {e2["caught"]}, bowled {e2["bowled"]}, lbw {e2["lbw"]}, run out {e2["run out"]}, stumped {e2["stumped"]}, four {e2["four"]}, six {e2["six"]}; {(wall > 0 ? game / wall : 0):F0} x real time"));
         GameController.ResetToDefaults();

@@ -16,6 +16,7 @@ public static class Program
         FieldShotsProbe.Register();
         KillResumeProbe.Register();
         LeagueSimProbe.Register();
+        StrokeLookProbe.Register();
         if (args.Length == 0 || !Probes.TryGetValue(args[0], out var probe))
         {
             Console.WriteLine("probes: " + string.Join(", ", Probes.Keys.Order()));

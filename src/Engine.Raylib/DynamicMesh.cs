@@ -34,21 +34,29 @@ internal sealed unsafe class DynamicMesh : IDisposable
     public void Add(MeshData d, in Matrix4x4 world, Vector4 c)
     {
         int n = d.positions.Length, first = _vertices;
+        if (n == 0 || d.indices.Length == 0) return;
         Grow(ref _pos, first + n); Grow(ref _normal, first + n); Grow(ref _uv, first + n); Grow(ref _color, first + n);
         Grow(ref _index, _indices + d.indices.Length);
         Vector3[] ps = d.positions, ns = d.normals;
         Vector2[] us = d.uvs;
         // The shader normalises normals itself, as it does for an instance's matrix.
-        bool full = ns.Length == n && us.Length == n;
-        for (int v = 0; v < n; v++)
+        fixed (Vector3* pos = &_pos[first], nrm = &_normal[first], src = ps)
+        fixed (Vector2* uv = &_uv[first])
+        fixed (Vector4* col = &_color[first])
         {
-            _pos[first + v] = Vector3.Transform(ps[v], world);
-            _normal[first + v] = full || v < ns.Length ? Vector3.TransformNormal(ns[v], world) : Vector3.UnitY;
-            _uv[first + v] = full || v < us.Length ? us[v] : Vector2.Zero;
-            _color[first + v] = c;
+            for (int v = 0; v < n; v++)
+            {
+                pos[v] = Vector3.Transform(src[v], world);
+                col[v] = c;
+            }
+            if (ns.Length == n) fixed (Vector3* sn = ns) for (int v = 0; v < n; v++) nrm[v] = Vector3.TransformNormal(sn[v], world);
+            else for (int v = 0; v < n; v++) nrm[v] = v < ns.Length ? Vector3.TransformNormal(ns[v], world) : Vector3.UnitY;
+            if (us.Length == n) new ReadOnlySpan<Vector2>(us).CopyTo(new Span<Vector2>(uv, n));
+            else for (int v = 0; v < n; v++) uv[v] = v < us.Length ? us[v] : Vector2.Zero;
         }
         ushort[] idx = d.indices;
-        for (int i = 0; i < idx.Length; i++) _index[_indices + i] = (ushort)(first + idx[i]);
+        fixed (ushort* dst = &_index[_indices], si = idx)
+            for (int i = 0; i < idx.Length; i++) dst[i] = (ushort)(first + si[i]);
         _vertices += n;
         _indices += idx.Length;
     }

@@ -55,7 +55,7 @@ internal sealed partial class SceneRenderer
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    private void DrawWorldLabels(RenderRegistry reg, Camera cam, float pixelsAtOne)
+    private void DrawWorldLabels(RenderRegistry reg, Camera cam, float pixelsAtOne, in Frustum frustum)
     {
         List<WorldLabel> list = reg.worldLabels;
         if (list.Count == 0) return;
@@ -66,13 +66,16 @@ internal sealed partial class SceneRenderer
         {
             WorldLabel wl = list[i];
             if (wl.text.Length == 0 || (cam.cullingMask & (1 << (wl.gameObject.layer & 31))) == 0) continue;
+            // Out of view, or a shirt's back seen from the front (inside the body): each label is a draw call.
+            Vector3 centre = wl.worldPosition;
+            if (!frustum.SphereVisible(centre, wl.fontSize * (0.5f + 0.5f * wl.text.Length))) continue;
+            if (!wl.faceCamera && Vector3.Dot(centre - cam.transform.position, wl.transform.forward) <= 0f) continue;
             float alpha = wl.EffectiveAlpha();
             if (alpha <= 0.001f) continue;
             // Rasterised at about the size it is seen (grows for close-ups), so it stays sharp.
-            float seen = wl.fontSize * pixelsAtOne / MathF.Max(0.1f, Vector3.Distance(cam.transform.position, wl.worldPosition));
+            float seen = wl.fontSize * pixelsAtOne / MathF.Max(0.1f, Vector3.Distance(cam.transform.position, centre));
             LabelTexture lt = LabelFor(wl, seen < 24f ? 32 : seen < 56f ? 64 : 128);
             if (lt.tex.Id == 0) continue;
-            Vector3 centre = wl.worldPosition;
             Vector3 right = wl.faceCamera ? camRight : wl.transform.right;
             Vector3 up = wl.faceCamera ? camUp : wl.transform.up;
             float hh = wl.fontSize * 0.5f, hw = hh * lt.aspect;

@@ -10,8 +10,11 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed partial class SceneRenderer
 {
-    /// <summary>Meshes up to this many vertices are merged (the round primitives, boxes and planes).</summary>
-    private const int MergeVertices = 600;
+    /// <summary>
+    /// Meshes up to this many vertices are merged: boxes, planes and the coarse round shapes of figures seen from
+    /// afar. Close-ups' fine shapes stay instanced, which bounds the merged meshes' size (they never grow in play).
+    /// </summary>
+    private const int MergeVertices = 128;
 
     private sealed class MergeGroup
     {

@@ -196,7 +196,7 @@ internal sealed partial class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         DrawTrails(reg, cam, (float)rt.Clock.Time);
-        if (!inset) DrawWorldLabels(reg, cam, pixelsAtOne);
+        if (!inset) DrawWorldLabels(reg, cam, pixelsAtOne, frustum);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }

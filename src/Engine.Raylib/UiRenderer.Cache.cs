@@ -17,12 +17,13 @@ internal sealed partial class UiRenderer
     private const float MinOverdraw = 1.5f;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    private readonly List<int> _sig = new(4096), _lastSig = new(4096);
-    private readonly List<object?> _sigRefs = new(256), _lastSigRefs = new(256);
+    // Sized for a full scorecard (about 10,000 values), so they do not grow while a match plays.
+    private readonly List<int> _sig = new(16384), _lastSig = new(16384);
+    private readonly List<object?> _sigRefs = new(1024), _lastSigRefs = new(1024);
     private readonly List<UIVertex> _sigVerts = new(256);
     private RenderTexture2D _target;
     private int _stableFrames, _tw, _th;
-    private bool _cacheValid, _cacheFailed;
+    private bool _cacheValid, _cacheFailed, _cached, _begun;
     private Engine.Rect _bounds;
 
     /// <summary>Whether this frame's UI should come from (or go into) the cached texture.</summary>
@@ -98,13 +99,15 @@ internal sealed partial class UiRenderer
                     TextLayout layout = txt.Refresh(_fonts);
                     Matrix3x2 m = txt.rectTransform.toScreen;
                     Add(m.M11); Add(m.M12); Add(m.M21); Add(m.M22); Add(m.M31); Add(m.M32);
-                    _sigRefs.Add(txt.EffectiveFont);
+                    _sigRefs.Add(txt.font);
+                    _sig.Add((int)txt.fontStyle);
                     _sig.Add(txt.shadow ? 1 : 0);
                     Color sc = txt.shadowColor;
                     Add(sc.r); Add(sc.g); Add(sc.b); Add(sc.a);
                     Add(txt.fontSize);
                     List<TextGlyph> glyphs = layout.glyphs;
                     _sig.Add(glyphs.Count);
+                    float px = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
                     for (int g = 0; g < glyphs.Count; g++)
                     {
                         TextGlyph tg = glyphs[g];
@@ -112,6 +115,11 @@ internal sealed partial class UiRenderer
                         _sig.Add(tg.c); _sig.Add(tg.bold ? 1 : 0);
                         Add(tg.position.X); Add(tg.position.Y); Add(tg.size);
                         Add(c.r); Add(c.g); Add(c.b); Add(c.a);
+                        // A glyph's cell (and its shadow) from its top left, generously: text may run outside any panel.
+                        Vector2 at = Vector2.Transform(tg.position, m);
+                        float size = tg.size * px;
+                        (x0, y0) = (MathF.Min(x0, at.X - 1f), MathF.Min(y0, at.Y - 1f));
+                        (x1, y1) = (MathF.Max(x1, at.X + 1.5f * size + 2f), MathF.Max(y1, at.Y + 1.5f * size + 2f));
                     }
                     break;
                 default:
@@ -146,11 +154,12 @@ internal sealed partial class UiRenderer
         return true;
     }
 
-    /// <summary>Draws the UI into the cached texture when it is not there yet, then lays the texture over the window.</summary>
-    private void DrawCached(List<UIDrawItem> items)
+    /// <summary>Draws the UI into the cached texture when it is not there yet.</summary>
+    private void RefreshCache(List<UIDrawItem> items)
     {
         if (!_cacheValid)
         {
+            Rlgl.DisableBackfaceCulling();
             Raylib_cs.Raylib.BeginTextureMode(_target);
             Raylib_cs.Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             // Colour blended as usual, alpha accumulated as coverage: the texture holds premultiplied colour.
@@ -159,8 +168,14 @@ internal sealed partial class UiRenderer
             DrawItems(items);
             Raylib_cs.Raylib.EndBlendMode();
             Raylib_cs.Raylib.EndTextureMode();
+            Rlgl.EnableBackfaceCulling();
             _cacheValid = true;
         }
+    }
+
+    /// <summary>Lays the cached texture over the window.</summary>
+    private void DrawCached()
+    {
         Raylib_cs.Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Render textures are stored bottom-up: a negative source height flips them upright.
         var src = new Rectangle(_bounds.x, _th - _bounds.yMax, _bounds.width, -_bounds.height);

@@ -8,11 +8,14 @@ internal struct BallPlan
     public int SecondTapFrames;
     public bool SpotByKeys;
     public float SpotX, SpotDy;
+    /// <summary>A practised bowler's length: the spot's z to steer to (NaN: just move it by <see cref="SpotDy"/>).</summary>
+    public float SpotZ;
     public int SpotKeyFrames;
     public bool SpotMoved, FirstTap, SecondTap;
     public int FirstTapFrame;
 
-    // Batting: leave or swipe, its direction, loft, and the ball's z when the swipe starts.
+    // Batting: leave or swipe, its direction, loft, and the ball's z when the swipe ends (the timing
+    // meter reads the ball's z then: within half a metre of the middle is perfect).
     public bool Leave, Lofted, LoftChosen, Swiped;
     public float SwipeAngle, SwipeAtZ, SwipeLength;
     public int SwipeFrames;
@@ -20,7 +23,8 @@ internal struct BallPlan
     // Running: how deep the ball must be before a run is called.
     public float RunDepth;
 
-    public static BallPlan Draw(System.Random rng)
+    /// <param name="skill">0: any direction and timing; 1: mostly perfect timing, forward and lofted.</param>
+    public static BallPlan Draw(System.Random rng, float skill = 0f)
     {
         float U(float a, float b) => a + (float)rng.NextDouble() * (b - a);
         var p = new BallPlan
@@ -35,11 +39,25 @@ internal struct BallPlan
             Leave = rng.NextDouble() < 0.12,
             Lofted = rng.NextDouble() < 0.35,
             SwipeAngle = U(0f, 360f),
-            SwipeAtZ = U(2f, 9.8f),
+            SwipeAtZ = rng.NextDouble() switch { < 0.5 => U(-0.8f, 0.8f), < 0.85 => U(-3f, 3f), _ => U(-6f, 7f) },
             SwipeLength = U(90f, 240f),
             SwipeFrames = rng.Next(3, 9),
             RunDepth = U(18f, 45f),
+            SpotZ = float.NaN,
         };
+        if (skill > 0f && rng.NextDouble() < skill)
+        {
+            // A batsman who knows the game: forward of square, on time, often in the air; no leaves.
+            p.Leave = false;
+            p.SwipeAngle = (U(-70f, 70f) + 360f) % 360f;
+            p.SwipeAtZ = U(-0.45f, 0.45f);
+            p.Lofted = rng.NextDouble() < 0.6;
+            // ... and bowls on the stumps, short of a full toss, at a fair speed.
+            p.SpotByKeys = true;
+            p.SpotX = U(-0.25f, 0.25f);
+            p.SpotZ = U(5.5f, 8.2f);
+            p.SpeedFill = U(0.3f, 0.6f);
+        }
         return p;
     }
 }

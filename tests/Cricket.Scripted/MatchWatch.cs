@@ -121,10 +121,13 @@ public sealed class MatchWatch : IDisposable
             _stalledThisBall = true;
             var t = Teams.Batting;
             Stalls.Add(string.Create(CultureInfo.InvariantCulture,
-                $"ball {_started} (innings {GameController.currentInnings}, {t?.currentMatchScores}/{t?.currentMatchWickets} after {t?.currentMatchBalls} balls) ran {StallSeconds} s: field action {field.action}, ball status \"{field.ballStatus}\", keeper \"{field.wicketKeeperStatus}\", referee action {_referee?.action}, batting {field.battingBy}, bowling {field.bowlingBy}, last report \"{field.lastReportLine}\""));
+                $"ball {_started} (innings {GameController.currentInnings}, {t?.currentMatchScores}/{t?.currentMatchWickets} after {t?.currentMatchBalls} balls) ran {StallSeconds} s: field action {field.action}, ball status \"{field.ballStatus}\", keeper \"{field.wicketKeeperStatus}\", referee action {_referee?.action}, batting {field.battingBy}, bowling {field.bowlingBy}, last report \"{field.lastReportLine}\", ball at {Where(field.ball)}, keeper at {Where(field.wicketKeeper?.gameObject)}"));
             StallLogs.Add(string.Join("\n", _recent));
         }
     }
+
+    private static string Where(GameObject? go) => go is null ? "-" : string.Create(CultureInfo.InvariantCulture,
+        $"({go.transform.position.X:F1}, {go.transform.position.Y:F1}, {go.transform.position.Z:F1})");
 
     /// <summary>True while the current ball has run past the stall limit.</summary>
     public bool Stalled => _stalledThisBall;

@@ -34,19 +34,36 @@ public sealed partial class ScriptedPlayer
                 Leaves++;
                 return false;
             }
-            if (ball.transform.position.Z < _plan.SwipeAtZ) return false;
+            // The drag takes its frames; it starts early enough to end as the ball reaches the planned z.
+            if (ball.transform.position.Z < _plan.SwipeAtZ - 5f) return false;
             _plan.Swiped = true;
             Swipes++;
             float a = _plan.SwipeAngle * MathF.PI / 180f;
             // Swipe angles are read y up; the pointer's screen is y down.
             Vector2 from = ScreenPoint(0.5f, 0.55f);
             Vector2 to = from + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * _plan.SwipeLength;
-            Note(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"swipe {_plan.SwipeAngle:F0} degrees at ball z {ball.transform.position.Z:F1}{(_plan.Lofted ? " lofted" : "")}"));
-            Host.Drag(from, to, _plan.SwipeFrames);
+            Note(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"swipe {_plan.SwipeAngle:F0} degrees to end at ball z {_plan.SwipeAtZ:F1}{(_plan.Lofted ? " lofted" : "")}"));
+            Swipe(from, to, ball);
             if (field.touchDeviceShotInput) SwipesTaken++;
             return true;
         }
         return Run(field, panel);
+    }
+
+    /// <summary>A left-button drag from a to b, released once the ball reaches the planned z (or a second on).</summary>
+    private void Swipe(Vector2 from, Vector2 to, GameObject ball)
+    {
+        Host.MouseTo(from);
+        Host.MouseButton(0, true);
+        Host.StepFrame();
+        for (int i = 1; i <= _plan.SwipeFrames; i++)
+        {
+            Host.MouseTo(Vector2.Lerp(from, to, i / (float)_plan.SwipeFrames));
+            Host.StepFrame();
+        }
+        for (int i = 0; i < 60 && ball.transform.position.Z < _plan.SwipeAtZ; i++) Host.StepFrame();
+        Host.MouseButton(0, false);
+        Host.StepFrame();
     }
 
     private bool Run(MatchController field, BattingControls panel)

@@ -50,13 +50,31 @@ public sealed partial class ScriptedPlayer
         Vector3 spot = spotGo.transform.position;
         if (_plan.SpotByKeys)
         {
+            bool aimLength = !float.IsNaN(_plan.SpotZ);
             KeyCode side = _plan.SpotX < spot.X ? KeyCode.LeftArrow : KeyCode.RightArrow;
-            KeyCode length = _plan.SpotDy < 0f ? KeyCode.DownArrow : KeyCode.UpArrow;
+            // The arrows' length steps run towards the box's limits; which way is up is read off the spot itself.
+            KeyCode length = aimLength ? KeyCode.UpArrow : _plan.SpotDy < 0f ? KeyCode.DownArrow : KeyCode.UpArrow;
             Host.HoldKey(side, true);
             Host.HoldKey(length, true);
-            for (int i = 0; i < 45 && field.userBowlerCanMoveBowlingSpot; i++)
+            float lastZ = spot.Z;
+            bool lengthHeld = true, flipped = false;
+            for (int i = 0; i < 60 && field.userBowlerCanMoveBowlingSpot; i++)
             {
-                if (i >= _plan.SpotKeyFrames) Host.HoldKey(length, false);
+                float z = spotGo.transform.position.Z;
+                if (aimLength && lengthHeld)
+                {
+                    // Moving away from the target: the other arrow (once).
+                    if (!flipped && i > 0 && MathF.Abs(z - _plan.SpotZ) > MathF.Abs(lastZ - _plan.SpotZ) + 1e-4f)
+                    {
+                        Host.HoldKey(length, false);
+                        length = length == KeyCode.UpArrow ? KeyCode.DownArrow : KeyCode.UpArrow;
+                        Host.HoldKey(length, true);
+                        flipped = true;
+                    }
+                    if (MathF.Abs(z - _plan.SpotZ) < 0.15f) { Host.HoldKey(length, false); lengthHeld = false; }
+                }
+                else if (!aimLength && i >= _plan.SpotKeyFrames) Host.HoldKey(length, false);
+                lastZ = z;
                 if (MathF.Abs(spotGo.transform.position.X - _plan.SpotX) < 0.06f) Host.HoldKey(side, false);
                 Host.StepFrame();
             }

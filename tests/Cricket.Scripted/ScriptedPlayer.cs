@@ -21,6 +21,12 @@ public sealed partial class ScriptedPlayer
     private int _plannedBall = -1;
     private BallPlan _plan;
 
+    /// <summary>
+    /// How often a ball is batted as a practised player would (forward, on time, often lofted) rather than
+    /// anyhow: 0 by default, for the widest spread of what can happen.
+    /// </summary>
+    public float Skill;
+
     /// <summary>What the player did so far, for the runs' reports.</summary>
     public int Taps, Deliveries, Swipes, Leaves, RunCalls, Cancels, SpotMoves;
     /// <summary>Swipes the field took as this ball's shot input.</summary>
@@ -55,7 +61,7 @@ public sealed partial class ScriptedPlayer
         if (field.ballsStarted != _plannedBall)
         {
             _plannedBall = field.ballsStarted;
-            _plan = BallPlan.Draw(_rng);
+            _plan = BallPlan.Draw(_rng, Skill);
         }
         if (TapThroughScreens(referee)) return true;
         if (referee.isGamePaused) return false;

@@ -21,6 +21,8 @@ public static class TournamentRun
         public readonly List<string> Matches = new();
         public readonly List<string> Problems = new();
         public int Balls, Stalls, Exceptions, Restarts;
+        /// <summary>The user's team (its index in the tournament's team list and table).</summary>
+        public int UserTeam = -1;
         public string Ending = "";
         public double WallSeconds, GameSeconds;
         public string PointsTable = "";
@@ -38,11 +40,12 @@ public static class TournamentRun
     public const int MaxMatches = 16;
 
     public static Outcome Play(string dataDir, int seed, int overs, MenuPilot.Route route = MenuPilot.Route.PremierLeague,
-        Action<string>? log = null, int restartEvery = 0)
+        Action<string>? log = null, int restartEvery = 0, int maxMatches = MaxMatches, float skill = 0f)
     {
         var o = new Outcome { Name = route switch { MenuPilot.Route.Knockout => "knockout-sim", MenuPilot.Route.WorldCup => "worldcup-sim", _ => "league-sim" } };
         var sw = Stopwatch.StartNew();
-        GameRun run = new(dataDir, seed, overs) { };
+        GameRun run = new(dataDir, seed, overs);
+        run.Player.Skill = skill;
         try
         {
             run.Player.Menus.Goal = MenuPilot.Route.None;
@@ -51,7 +54,7 @@ public static class TournamentRun
             PlayerPrefs.SetInt(GameController.TicketsKey, 100000);
             PlayerPrefs.SetInt(GameController.CoinsKey, 100000);
             run.Player.Menus.Goal = route;
-            while (o.Matches.Count < MaxMatches)
+            while (o.Matches.Count < maxMatches)
             {
                 if (!run.PlayUntil(() => run.Scene == "Stadium", 300f))
                 {
@@ -59,6 +62,7 @@ public static class TournamentRun
                     break;
                 }
                 string stage = Stage(route);
+                o.UserTeam = GameController.myTeamIndex;
                 int reportsBefore = run.Watch.Reports.Count;
                 bool ended = run.PlayUntil(() => run.MatchOver, 1800f);
                 var me = GameController.TeamList[GameController.myTeamIndex];
@@ -84,16 +88,17 @@ public static class TournamentRun
                     o.TableRows = (string[])(GameController.PremierLeaguePointsTable ?? Array.Empty<string>()).Clone();
                     o.Problems.AddRange(TableProblems(o.TableRows));
                 }
-                if (restartEvery > 0 && o.Matches.Count % restartEvery == 0)
+                if (restartEvery > 0 && o.Matches.Count % restartEvery == 0 && o.Matches.Count < maxMatches)
                 {
                     Collect(run, o);
                     run.Dispose();
                     run = new GameRun(dataDir, seed + 100 * o.Matches.Count, overs);
                     run.Player.Menus.Goal = route;
+                    run.Player.Skill = skill;
                     o.Restarts++;
                 }
             }
-            if (o.Ending.Length == 0) o.Ending = "stopped after " + MaxMatches + " matches";
+            if (o.Ending.Length == 0) o.Ending = "stopped after " + maxMatches + " matches";
             return o;
         }
         finally
@@ -124,8 +129,8 @@ public static class TournamentRun
     /// <summary>Where in its tournament the match about to be played stands.</summary>
     private static string Stage(MenuPilot.Route route) => route switch
     {
-        MenuPilot.Route.Knockout => string.Create(CultureInfo.InvariantCulture, $"cup match {Cricket.Frontend.Cups.KnockoutCup.instance?.NextMatch + 1} (stage {GameController.TournamentStage})"),
-        MenuPilot.Route.WorldCup => string.Create(CultureInfo.InvariantCulture, $"world cup stage {GameController.WCTournamentStage}"),
+        MenuPilot.Route.Knockout => string.Create(CultureInfo.InvariantCulture, $"cup {GameController.tournamentStatus} (stage {GameController.TournamentStage}, match {GameController.matchIndex + 1})"),
+        MenuPilot.Route.WorldCup => string.Create(CultureInfo.InvariantCulture, $"world cup stage {GameController.WCTournamentStage} match {GameController.WCMyCurrentMatchIndex + 1}"),
         _ => string.Create(CultureInfo.InvariantCulture, $"stage {GameController.PremierLeagueTournamentStage} match {GameController.PremierLeagueMyCurrentMatchIndex + 1}"),
     };
 

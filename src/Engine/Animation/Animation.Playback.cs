@@ -21,6 +21,25 @@ public sealed partial class Animation
 
     internal void MarkPoseDirty() => _poseDirty = true;
 
+    // A figure holds dozens of clips and plays one or two: the frame loops visit the playing ones from a list
+    // made again only after a clip starts or stops (or the clips change). A loop whose clips start or stop
+    // part-way (an event, a clip ending) goes on over every clip from there, as it always did.
+    private List<int> _live = new();
+    private int _statesVersion, _liveBuiltAt = -1;
+
+    internal void StatesChanged() => _statesVersion++;
+
+    /// <summary>Indices of the playing clips, in clip order.</summary>
+    private List<int> Live()
+    {
+        if (_liveBuiltAt == _statesVersion) return _live;
+        _live.Clear();
+        for (int i = 0; i < _states.Count; i++)
+            if (_states[i]._enabled) _live.Add(i);
+        _liveBuiltAt = _statesVersion;
+        return _live;
+    }
+
     private Dictionary<AnimationEvent, (int Components, List<(Behaviour, Action)> Calls)> _eventCalls = new();
 
     /// <summary>Forgets joint slots and bound event calls (a copied player binds to its own tree).</summary>
@@ -54,11 +73,31 @@ public sealed partial class Animation
         _ended = null;
         if (dt != 0f)
         {
+            // Only an advance runs game code (events) that can switch this player off; the check after a
+            // stopped clip repeats the last answer, so it is asked again only after an advance.
+            bool ask = true;
+            List<int> live = Live();
+            int version = _statesVersion, li = 0;
             for (int i = 0; i < _states.Count; i++)
             {
+                if (_statesVersion == version)
+                {
+                    // The clips skipped are stopped; the one question they would ask comes first.
+                    if (ask)
+                    {
+                        if (IsDestroyed || !isActiveAndEnabled) return;
+                        ask = false;
+                    }
+                    if (li >= live.Count) break;
+                    i = live[li++];
+                }
                 AnimationState s = _states[i];
-                if (s._enabled) Advance(s, dt);
-                if (IsDestroyed || !isActiveAndEnabled) return;
+                if (s._enabled) { Advance(s, dt); ask = true; }
+                if (ask)
+                {
+                    if (IsDestroyed || !isActiveAndEnabled) return;
+                    ask = false;
+                }
             }
             UpdateFades(dt);
         }
@@ -169,8 +208,15 @@ public sealed partial class Animation
 
     private void UpdateFades(float dt)
     {
+        List<int> live = Live();
+        int version = _statesVersion, li = 0;
         for (int i = 0; i < _states.Count; i++)
         {
+            if (_statesVersion == version)
+            {
+                if (li >= live.Count) break;
+                i = live[li++];
+            }
             AnimationState s = _states[i];
             if (!s._enabled || s.fadeTarget < 0f) continue;
             float step = s.fadeRate * MathF.Abs(dt);
@@ -202,9 +248,10 @@ public sealed partial class Animation
         _poseDirty = false;
         int slots = _joints.Count;
         float total = 0f;
-        for (int i = 0; i < _states.Count; i++)
+        List<int> live = Live();
+        for (int k = 0; k < live.Count; k++)
         {
-            AnimationState s = _states[i];
+            AnimationState s = _states[live[k]];
             if (s._enabled && s.weight > 0f) { Bind(s); total += s.weight; }
         }
         if (total <= 0f && _ended is null) return;
@@ -213,9 +260,9 @@ public sealed partial class Animation
         Array.Clear(_posW, 0, slots);
         if (total > 0f)
         {
-            for (int i = 0; i < _states.Count; i++)
+            for (int k = 0; k < live.Count; k++)
             {
-                AnimationState s = _states[i];
+                AnimationState s = _states[live[k]];
                 if (s._enabled && s.weight > 0f) Accumulate(s, s.SampleTime(), s.weight);
             }
         }
@@ -228,8 +275,8 @@ public sealed partial class Animation
         {
             Transform? t = _joints[j];
             if (t is null) continue;
-            if (_rotW[j] > 0f) t.localRotation = _rotSum[j];
-            if (_posW[j] > 0f) t.localPosition = _rest[j] + _posSum[j] / _posW[j];
+            if (_rotW[j] > 0f) t.SetLocalRotationIfChanged(_rotSum[j]);
+            if (_posW[j] > 0f) t.SetLocalPositionIfChanged(_rest[j] + _posSum[j] / _posW[j]);
         }
     }
 

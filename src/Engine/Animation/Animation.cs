@@ -64,6 +64,7 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
         if (_wrapMode != WrapMode.Default) s.wrapMode = _wrapMode;
         _states.Add(s);
         _byName[newName] = s;
+        StatesChanged();
     }
 
     public void RemoveClip(string name)
@@ -76,6 +77,7 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
         StopState(s);
         _states.Remove(s);
         _byName.Remove(s.name);
+        StatesChanged();
         RemoveQueued(s);
     }
 
@@ -183,6 +185,8 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
         _states = new List<AnimationState>();
         _byName = new Dictionary<string, AnimationState>(StringComparer.Ordinal);
         _queue = new List<(AnimationState, float)>();
+        _live = new List<int>();
+        StatesChanged();
         foreach (AnimationState o in src._states)
         {
             var s = new AnimationState(this, o.clip, o.name)
@@ -238,6 +242,7 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
         MarkPoseDirty();
         if (s._enabled) return;
         s._enabled = true;
+        StatesChanged();
         s.fresh = true;
         s.weight = startWeight;
         s.fadeTarget = -1f;
@@ -248,6 +253,7 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
     {
         if (s._enabled || s._time != 0f || s.weight != 0f) MarkPoseDirty();
         s._enabled = false;
+        StatesChanged();
         s._time = 0f;
         s.weight = 0f;
         s.fadeTarget = -1f;

@@ -62,7 +62,7 @@ public sealed class AnimationState
         {
             if (value == _enabled) return;
             if (value) Owner.EnableState(this, 1f);
-            else { _enabled = false; fadeTarget = -1f; generation++; Owner.MarkPoseDirty(); }
+            else { _enabled = false; fadeTarget = -1f; generation++; Owner.StatesChanged(); Owner.MarkPoseDirty(); }
         }
     }
 

@@ -66,4 +66,9 @@ public static class Mathf
         t = -2f * t * t * t + 3f * t * t;
         return to * t + from * (1f - t);
     }
+
+    /// <summary>Exactly the same bits (so 0 and -0 differ, and a NaN equals itself): for caches that must not change a result.</summary>
+    internal static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+    internal static bool SameBits(Vector3 a, Vector3 b) => SameBits(a.X, b.X) && SameBits(a.Y, b.Y) && SameBits(a.Z, b.Z);
+    internal static bool SameBits(Quaternion a, Quaternion b) => SameBits(a.X, b.X) && SameBits(a.Y, b.Y) && SameBits(a.Z, b.Z) && SameBits(a.W, b.W);
 }

@@ -7,6 +7,7 @@ public abstract class Component : EngineObject
     private Transform? _transform;   // cached: game code reads transform every frame
     internal bool awoken;
     internal bool enabledActive;   // OnEnable has run and OnDisable has not
+    internal byte uiKind;          // what the UI walk does with this component, worked out once (the type never changes)
 
     public GameObject gameObject => _gameObject ?? NotAttached<GameObject>();
     public Transform transform => _transform ?? NotAttached<Transform>();

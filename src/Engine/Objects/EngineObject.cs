@@ -18,7 +18,12 @@ public abstract class EngineObject
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>Set when a destroy has been asked for (takes effect at the end of the frame).</summary>
-    internal bool DestroyPending { get; set; }
+    internal bool DestroyPending
+    {
+        get => _destroyPending;
+        set { _destroyPending = value; UISystem.LayoutInputsChanged(); }
+    }
+    private bool _destroyPending;
 
     public static bool operator ==(EngineObject? a, EngineObject? b)
     {

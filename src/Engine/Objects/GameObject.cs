@@ -32,8 +32,31 @@ public sealed class GameObject : EngineObject
     internal Scene? OwnerScene { get; set; }
 
     public bool activeSelf => _activeSelf;
-    internal void SetActiveSelfRaw(bool value) => _activeSelf = value;
-    public bool activeInHierarchy => _activeSelf && (transform.parent is null || transform.parent.gameObject.activeInHierarchy);
+    internal void SetActiveSelfRaw(bool value) { _activeSelf = value; HierarchyChanged(); }
+
+    // activeInHierarchy is asked every frame by every update, so the answer is kept until any object anywhere
+    // changes its active flag or its parent (rare next to the asking). The count only grows, so a change on
+    // another host's thread can only make a cached answer be worked out again.
+    private static long s_hierarchyVersion;
+    private long _activeKnownAt = -1;
+    private bool _activeKnown;
+
+    internal static void HierarchyChanged() => Interlocked.Increment(ref s_hierarchyVersion);
+    internal static long HierarchyVersion => Volatile.Read(ref s_hierarchyVersion);
+
+    public bool activeInHierarchy
+    {
+        get
+        {
+            long v = Volatile.Read(ref s_hierarchyVersion);
+            if (v == _activeKnownAt) return _activeKnown;
+            Transform? p = transform.parent;
+            bool a = _activeSelf && (p is null || p.gameObject.activeInHierarchy);
+            _activeKnown = a;
+            _activeKnownAt = v;
+            return a;
+        }
+    }
     public bool CompareTag(string t) => tag == t;
 
     public void SetActive(bool value)
@@ -41,6 +64,7 @@ public sealed class GameObject : EngineObject
         if (_activeSelf == value) return;
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
+        HierarchyChanged();
         bool nowActive = activeInHierarchy;
         if (wasActive != nowActive) Runtime.Current.OnHierarchyActiveChanged(this, nowActive);
     }
@@ -57,6 +81,8 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
+        if (c is RectTransform) _transform.isUi = true;
+        UISystem.LayoutInputsChanged();
         Runtime.Current.OnComponentAdded(c);
         return c;
     }
@@ -65,7 +91,7 @@ public sealed class GameObject : EngineObject
     {
         // By reference: destroyed objects compare equal to each other.
         for (int i = 0; i < components.Count; i++)
-            if (ReferenceEquals(components[i], c)) { components.RemoveAt(i); return; }
+            if (ReferenceEquals(components[i], c)) { components.RemoveAt(i); UISystem.LayoutInputsChanged(); return; }
     }
 
     public T? GetComponent<T>() where T : class

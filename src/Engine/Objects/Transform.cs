@@ -16,6 +16,11 @@ public sealed class Transform : Component
     private Matrix4x4 _world = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
+    // The local matrix, made again only when a local value changes (a moving parent leaves it as it is).
+    private Matrix4x4 _local;
+    private bool _localDirty = true;
+    /// <summary>A UI box: its changes tell the UI system to lay out again.</summary>
+    internal bool isUi;
 
     /// <summary>Bumped on every change, so followers (colliders, cameras) can skip work.</summary>
     public int Version { get; private set; }
@@ -45,6 +50,7 @@ public sealed class Transform : Component
     public void SetSiblingIndex(int index)
     {
         if (_parent is null) return;
+        UISystem.LayoutInputsChanged();
         _parent.children.Remove(this);
         _parent.children.Insert(Math.Clamp(index, 0, _parent.children.Count), this);
     }
@@ -69,6 +75,7 @@ public sealed class Transform : Component
         else _parent.children.Remove(this);
 
         _parent = newParent;
+        GameObject.HierarchyChanged();
         if (newParent is null) Runtime.Current.Scenes.AddRoot(gameObject, scene);
         else
         {
@@ -189,6 +196,26 @@ public sealed class Transform : Component
         rotation = r;
     }
 
+    /// <summary>
+    /// Sets the local rotation (normalised) unless it already holds exactly these bits: a pose that did not
+    /// move leaves the subtree clean, so nothing below recomputes a world matrix it already has.
+    /// </summary>
+    internal void SetLocalRotationIfChanged(Quaternion value)
+    {
+        Quaternion q = Quaternion.Normalize(value);
+        if (Mathf.SameBits(q, _localRotation)) return;
+        _localRotation = q;
+        MarkDirty();
+    }
+
+    /// <summary>Sets the local position unless it already holds exactly these bits.</summary>
+    internal void SetLocalPositionIfChanged(Vector3 value)
+    {
+        if (Mathf.SameBits(value, _localPosition)) return;
+        _localPosition = value;
+        MarkDirty();
+    }
+
     public void SetLocalPositionAndRotation(Vector3 p, Quaternion r)
     {
         _localPosition = p;
@@ -288,21 +315,35 @@ public sealed class Transform : Component
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private void MarkDirty()
     {
+        _localDirty = true;
+        MarkMoved();
+    }
+
+    // The world values are out of date: this transform's own values changed, or a parent's did.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private void MarkMoved()
+    {
         Version++;
+        if (isUi) UISystem.LayoutInputsChanged();
         if (!_dirty) MarkTreeDirty();
     }
 
     private void MarkTreeDirty()
     {
         _dirty = true;
-        for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
+        for (int i = 0; i < children.Count; i++) children[i].MarkMoved();
     }
 
     private void Refresh()
     {
         if (!_dirty) return;
-        Matrix4x4 local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                          Matrix4x4.CreateTranslation(_localPosition);
+        if (_localDirty)
+        {
+            _local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
+                     Matrix4x4.CreateTranslation(_localPosition);
+            _localDirty = false;
+        }
+        Matrix4x4 local = _local;
         if (_parent is null)
         {
             _world = local;
@@ -329,11 +370,13 @@ public sealed class Transform : Component
     {
         _parent?.children.Remove(this);
         _parent = null;
+        GameObject.HierarchyChanged();
     }
 
     internal void AttachChildRaw(Transform child)
     {
         child._parent = this;
+        GameObject.HierarchyChanged();
         children.Add(child);
         child.MarkDirty();
     }

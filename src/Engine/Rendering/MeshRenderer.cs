@@ -24,7 +24,14 @@ public sealed class MeshRenderer : Behaviour
     }
 
     protected override void OnEnable() => RenderRegistry.Current.meshRenderers.Add(this);
-    protected override void OnDisable() => RenderRegistry.Current.meshRenderers.Remove(this);
+    // Shown and hidden figures come back at the end of the list, so the search from the end is short (by
+    // reference: destroyed objects compare equal to each other).
+    protected override void OnDisable()
+    {
+        List<MeshRenderer> list = RenderRegistry.Current.meshRenderers;
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(list[i], this)) { list.RemoveAt(i); return; }
+    }
 
     protected internal override void OnCloned(Component original) => material = material.Clone();
 }

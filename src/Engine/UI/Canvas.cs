@@ -37,7 +37,18 @@ public sealed class Canvas : Behaviour
         UISystem s = UISystem.Of(Runtime.Current);
         order = s.NextCanvasOrder();
         s.canvases.Add(this);
+        UISystem.LayoutInputsChanged();
     }
 
-    protected override void OnDisable() => UISystem.Of(Runtime.Current).canvases.Remove(this);
+    protected override void OnDisable()
+    {
+        UISystem.Of(Runtime.Current).canvases.Remove(this);
+        UISystem.LayoutInputsChanged();
+    }
+
+    // The settings the last layout used (plain fields, so compared rather than reported).
+    private (int Sorting, CanvasScaleMode Mode, Vector2 Reference, float Match) _laidOutWith;
+
+    internal void RememberLayout() => _laidOutWith = (sortingOrder, scaleMode, referenceResolution, matchWidthOrHeight);
+    internal bool LayoutSettingsChanged() => _laidOutWith != (sortingOrder, scaleMode, referenceResolution, matchWidthOrHeight);
 }

@@ -10,11 +10,22 @@ namespace Engine;
 /// </summary>
 public sealed class RectTransform : Component
 {
-    public Vector2 anchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 anchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 anchoredPosition { get; set; }
-    public Vector2 sizeDelta { get; set; } = new(100f, 100f);
+    private Vector2 _anchorMin = new(0.5f, 0.5f), _anchorMax = new(0.5f, 0.5f), _pivot = new(0.5f, 0.5f);
+    private Vector2 _anchoredPosition, _sizeDelta = new(100f, 100f);
+
+    // Every value the layout reads reports its change, so a frame with no change can skip the walk.
+    public Vector2 anchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
+    public Vector2 anchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
+    public Vector2 pivot { get => _pivot; set => Set(ref _pivot, value); }
+    public Vector2 anchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+    public Vector2 sizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+
+    private static void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        UISystem.LayoutInputsChanged();
+    }
 
     /// <summary>Local box → screen pixels (origin top-left, y down), from the last layout.</summary>
     internal Matrix3x2 toScreen = Matrix3x2.Identity;
@@ -84,14 +95,28 @@ public sealed class RectTransform : Component
     {
         Vector2 pmin = new(parent.x, parent.y), psize = new(parent.width, parent.height);
         Vector2 amin = pmin + psize * anchorMin, amax = pmin + psize * anchorMax;
-        _size = Vector2.Max(Vector2.Zero, amax - amin + sizeDelta);
+        Set(ref _size, Vector2.Max(Vector2.Zero, amax - amin + sizeDelta));
         Vector2 pivotPos = amin + (amax - amin) * pivot + anchoredPosition;
         Vector3 s = transform.localScale;
-        float rotZ = Rotation.ToEuler(transform.localRotation).Z * Mathf.Deg2Rad;
+        float rotZ = RollOf(transform.localRotation);
         return Matrix3x2.CreateScale(s.X, s.Y) * Matrix3x2.CreateRotation(rotZ) * Matrix3x2.CreateTranslation(pivotPos);
     }
 
-    internal void SetRootSize(Vector2 size) => _size = size;
+    // The roll of the last rotation seen: boxes seldom turn, and the euler angles cost three arc functions.
+    private Quaternion _rollOf = Quaternion.Identity;
+    private float _roll = Rotation.ToEuler(Quaternion.Identity).Z * Mathf.Deg2Rad;
+
+    private float RollOf(Quaternion q)
+    {
+        if (!Mathf.SameBits(q, _rollOf))
+        {
+            _rollOf = q;
+            _roll = Rotation.ToEuler(q).Z * Mathf.Deg2Rad;
+        }
+        return _roll;
+    }
+
+    internal void SetRootSize(Vector2 size) => Set(ref _size, size);
 
     /// <summary>Screen pixel corners (top-left origin, y down): bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetScreenCorners(Span<Vector2> corners)

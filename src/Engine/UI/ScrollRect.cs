@@ -7,8 +7,13 @@ namespace Engine;
 /// the wheel scrolls it, and it glides to a stop after a flick. Content is expected anchored at the top
 /// (a vertical list); <see cref="verticalNormalizedPosition"/> is 1 at the top, 0 at the bottom.
 /// </summary>
-public sealed class ScrollRect : Behaviour, ILayoutController
+public sealed class ScrollRect : Behaviour, ILayoutController, ITrackedLayout
 {
+    private (RectTransform?, RectTransform?, bool, bool) _laidOutWith;
+    void ITrackedLayout.RememberLayout() => _laidOutWith = (content, viewport, horizontal, vertical);
+    bool ITrackedLayout.LayoutInputsChanged() =>
+        !ReferenceEquals(_laidOutWith.Item1, content) || !ReferenceEquals(_laidOutWith.Item2, viewport) || _laidOutWith.Item3 != horizontal || _laidOutWith.Item4 != vertical;
+
     public sealed class ScrollRectEvent : UIEvent<Vector2> { }
 
     public RectTransform? content;

@@ -6,8 +6,14 @@ namespace Engine;
 /// A value between <see cref="minValue"/> and <see cref="maxValue"/> set by pressing or dragging along it;
 /// the fill box and handle follow the value (volume settings, meters).
 /// </summary>
-public sealed class Slider : Selectable, ILayoutController
+public sealed class Slider : Selectable, ILayoutController, ITrackedLayout
 {
+    private (float, float, float, SliderDirection, RectTransform?, RectTransform?) _laidOutWith;
+    void ITrackedLayout.RememberLayout() => _laidOutWith = (_value, _min, _max, direction, fillRect, handleRect);
+    bool ITrackedLayout.LayoutInputsChanged() =>
+        !Mathf.SameBits(_laidOutWith.Item1, _value) || !Mathf.SameBits(_laidOutWith.Item2, _min) || !Mathf.SameBits(_laidOutWith.Item3, _max) ||
+        _laidOutWith.Item4 != direction || !ReferenceEquals(_laidOutWith.Item5, fillRect) || !ReferenceEquals(_laidOutWith.Item6, handleRect);
+
     public sealed class SliderEvent : UIEvent<float> { }
 
     private float _value;

@@ -1,8 +1,12 @@
 namespace Engine;
 
 /// <summary>An on/off switch: <see cref="graphic"/> (the check mark) shows when on; a group keeps one on.</summary>
-public sealed class Toggle : Selectable, ILayoutController
+public sealed class Toggle : Selectable, ILayoutController, ITrackedLayout
 {
+    private (Graphic?, bool) _laidOutWith;
+    void ITrackedLayout.RememberLayout() => _laidOutWith = (graphic, _isOn);
+    bool ITrackedLayout.LayoutInputsChanged() => !ReferenceEquals(_laidOutWith.Item1, graphic) || _laidOutWith.Item2 != _isOn;
+
     public sealed class ToggleEvent : UIEvent<bool> { }
 
     private bool _isOn;

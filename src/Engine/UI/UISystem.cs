@@ -14,6 +14,7 @@ public sealed partial class UISystem : IFrameSystem
     private static readonly Rect NoClip = new(-1e6f, -1e6f, 2e6f, 2e6f);
     private readonly Runtime _runtime;
     private int _canvasOrder;
+    private int _layoutFrame;
 
     public UISystem(Runtime runtime) { _runtime = runtime; }
 
@@ -41,18 +42,49 @@ public sealed partial class UISystem : IFrameSystem
 
     public void Step(Runtime runtime)
     {
-        Layout();
+        if (LayoutStale()) Layout();
         RunPointer(runtime.GetService<InputState>(), runtime.Clock.UnscaledDeltaTime);
+    }
+
+    // Every value the walk reads either reports its change to this count (boxes, UI transforms, components,
+    // enabled flags, canvas groups) or is compared with the value the last walk used (screen size, canvas and
+    // controller settings); the active flags and parents have their own count. A frame where none of them
+    // moved would lay out exactly what is there already, so it keeps the boxes, draw list and selectables.
+    private static long s_inputsVersion;
+    private long _laidOutInputs = -1, _laidOutHierarchy = -1;
+    private bool _untrackedController;
+    private readonly List<ITrackedLayout> _tracked = new(16);
+
+    internal static void LayoutInputsChanged() => Interlocked.Increment(ref s_inputsVersion);
+
+    private bool LayoutStale()
+    {
+        if (_untrackedController || Volatile.Read(ref s_inputsVersion) != _laidOutInputs || GameObject.HierarchyVersion != _laidOutHierarchy)
+            return true;
+        ScreenState screen = ScreenState.Of(_runtime);
+        if (screen.width != screenWidth || screen.height != screenHeight) return true;
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i].LayoutSettingsChanged()) return true;
+        for (int i = 0; i < _tracked.Count; i++)
+            if (_tracked[i].LayoutInputsChanged()) return true;
+        return false;
     }
 
     /// <summary>Lays out every enabled canvas for the current screen size.</summary>
     public void Layout()
     {
+        // Read before the walk: a change the walk itself makes (a list moving its rows) lays out once more.
+        _laidOutInputs = Volatile.Read(ref s_inputsVersion);
+        _laidOutHierarchy = GameObject.HierarchyVersion;
+        _untrackedController = false;
+        _tracked.Clear();
+        for (int i = 0; i < canvases.Count; i++) canvases[i].RememberLayout();
         ScreenState screen = ScreenState.Of(_runtime);
         screenWidth = screen.width;
         screenHeight = screen.height;
         items.Clear();
         _selectables.Clear();
+        _layoutFrame = _runtime.Clock.FrameCount;
         SortCanvases();
         for (int i = 0; i < canvases.Count; i++)
         {
@@ -96,35 +128,44 @@ public sealed partial class UISystem : IFrameSystem
     private void VisitNode(GameObject go, RectTransform rt, Matrix3x2 toScreen, GroupState state, Rect clip, Canvas canvas)
     {
         List<Component> comps = go.components;
-        for (int i = 0; i < comps.Count; i++)
+        int kinds = 0;
+        for (int i = 0; i < comps.Count; i++) kinds |= UIKind.Of(comps[i]);
+        if ((kinds & UIKind.Group) != 0)
         {
-            switch (comps[i])
+            for (int i = 0; i < comps.Count; i++)
             {
-                case CanvasGroup { enabled: true } g:
-                    if (g.ignoreParentGroups) state = new GroupState { alpha = g.alpha, interactable = g.interactable, blocks = g.blocksRaycasts };
-                    else
-                    {
-                        state.alpha *= g.alpha;
-                        state.interactable &= g.interactable;
-                        state.blocks &= g.blocksRaycasts;
-                    }
-                    break;
+                if (comps[i] is not CanvasGroup { enabled: true } g) continue;
+                if (g.ignoreParentGroups) state = new GroupState { alpha = g.alpha, interactable = g.interactable, blocks = g.blocksRaycasts };
+                else
+                {
+                    state.alpha *= g.alpha;
+                    state.interactable &= g.interactable;
+                    state.blocks &= g.blocksRaycasts;
+                }
             }
         }
+        go.transform.isUi = true;
         rt.toScreen = toScreen;
         rt.screenClip = clip;
-        rt.layoutFrame = _runtime.Clock.FrameCount;
+        rt.layoutFrame = _layoutFrame;
 
-        for (int i = 0; i < comps.Count; i++)
+        if ((kinds & (UIKind.Controller | UIKind.Selectable | UIKind.Mask)) != 0)
         {
-            Component c = comps[i];
-            if (c is ILayoutController lc && ((Behaviour)c).enabled) lc.LayoutChildren();
-            if (c is Selectable s) { s.groupAllows = state.interactable; _selectables.Add(s); }
-            if (c is RectMask2D { enabled: true }) clip = Intersect(clip, rt.screenRect);
+            for (int i = 0; i < comps.Count; i++)
+            {
+                Component c = comps[i];
+                int k = UIKind.Of(c);
+                if ((k & UIKind.Controller) != 0 && ((Behaviour)c).enabled) RunChildLayout(c);
+                if ((k & UIKind.Selectable) != 0) { var s = (Selectable)c; s.groupAllows = state.interactable; _selectables.Add(s); }
+                if ((k & UIKind.Mask) != 0 && ((Behaviour)c).enabled) clip = Intersect(clip, rt.screenRect);
+            }
         }
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is Graphic { enabled: true } gr)
-                items.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip });
+        if ((kinds & UIKind.Graphic) != 0)
+        {
+            for (int i = 0; i < comps.Count; i++)
+                if ((UIKind.Of(comps[i]) & UIKind.Graphic) != 0 && comps[i] is Graphic { enabled: true } gr)
+                    items.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip });
+        }
 
         Rect box = rt.rect;
         Transform t = go.transform;
@@ -140,12 +181,23 @@ public sealed partial class UISystem : IFrameSystem
         }
     }
 
+    private void RunChildLayout(Component c)
+    {
+        ((ILayoutController)c).LayoutChildren();
+        if (c is ITrackedLayout t)
+        {
+            t.RememberLayout();
+            _tracked.Add(t);
+        }
+        else _untrackedController = true;
+    }
+
     // Own-size layout (a list fitting its rows) runs before the box is computed from it.
     private void RunSelfLayout(GameObject go)
     {
         List<Component> comps = go.components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is ILayoutController lc && ((Behaviour)comps[i]).enabled) lc.LayoutSelf();
+            if ((UIKind.Of(comps[i]) & UIKind.Controller) != 0 && ((Behaviour)comps[i]).enabled) ((ILayoutController)comps[i]).LayoutSelf();
     }
 
     private static Rect Intersect(Rect a, Rect b) =>

@@ -7,8 +7,12 @@ namespace Engine;
 /// full width when <see cref="childForceExpandWidth"/>. With <see cref="fitHeightToChildren"/> the box grows
 /// to hold them (a scroll view's content).
 /// </summary>
-public sealed class VerticalLayoutGroup : Behaviour, ILayoutController
+public sealed class VerticalLayoutGroup : Behaviour, ILayoutController, ITrackedLayout
 {
+    private (RectOffset, float, bool, bool) _laidOutWith;
+    void ITrackedLayout.RememberLayout() => _laidOutWith = (padding, spacing, childForceExpandWidth, fitHeightToChildren);
+    bool ITrackedLayout.LayoutInputsChanged() => !_laidOutWith.Equals((padding, spacing, childForceExpandWidth, fitHeightToChildren));
+
     public RectOffset padding;
     public float spacing = 4f;
     public bool childForceExpandWidth = true;

@@ -118,6 +118,14 @@ internal static class BatPoses
             ball = aim;
             p.Grip = aim - Vector3.Normalize(p.BatDir) * BladeMiddle;
             p.BladeTarget = aim;
+            // Still short of it: the body goes lower and leans further, a few times over.
+            for (int k = 0; k < 4; k++)
+            {
+                float shortfall = PoseSolver.AimShortfall(p);
+                if (shortfall < 0.02f || p.Pelvis.Y < -0.6f) break;
+                p.Pelvis += new Vector3(0f, -MathF.Min(shortfall, 0.15f), 0f);
+                p.Trunk += new Vector3(MathF.Min(shortfall, 0.15f) * 60f, 0f, 0f);
+            }
         }
         p.Face = d;
         p.LookAt = ball;

@@ -39,6 +39,13 @@ public sealed class JerseyLabel : MonoBehaviour
 
     protected override void LateUpdate() => Apply();
 
+    // The name stays within the back of the shirt (0.4 m across, less a margin): a long name is set smaller.
+    private const float BackWidth = 0.34f, CharWidth = 0.58f;
+
+    /// <summary>The name's letter height: <paramref name="size"/>, or smaller when that many capitals would spill past the back.</summary>
+    public static float NameSize(int letters, float size) =>
+        letters <= 0 ? size : MathF.Min(size, BackWidth / (letters * CharWidth));
+
     private WorldLabel Line(string label, float height)
     {
         var go = new GameObject(label);
@@ -58,7 +65,7 @@ public sealed class JerseyLabel : MonoBehaviour
             _shownName = playerName;
             _name.text = playerName.ToUpperInvariant();
         }
-        _name.fontSize = 0.11f * nameScale;
+        _name.fontSize = NameSize(_name.text.Length, 0.11f * nameScale);
         _name.color = color;
         _number.text = number;
         _number.fontSize = 0.26f * numberScale;

@@ -71,6 +71,36 @@ internal static class PoseSolver
         return new Result(local, p.Pelvis);
     }
 
+    /// <summary>
+    /// How far an aimed blade's target lies beyond the middle of the blade once the hands are within the
+    /// arms' reach (0 when the middle reaches it, or for a pose with no target): what the body must still
+    /// bend or step to close.
+    /// </summary>
+    public static float AimShortfall(BatPose p)
+    {
+        if (p.BladeTarget is not Vector3 target) return 0f;
+        var joints = FigureRig.Joints;
+        var local = new Quaternion[joints.Length];
+        var world = new Quaternion[joints.Length];
+        var pos = new Vector3[joints.Length];
+        for (int i = 0; i < local.Length; i++) local[i] = Quaternion.Identity;
+        local[Idx(FigureRig.Hips)] = Rotation.Euler(0f, p.PelvisYaw, 0f);
+        Quaternion half = Rotation.Euler(p.Trunk * 0.5f);
+        local[Idx(FigureRig.Spine)] = half;
+        local[Idx(FigureRig.Chest)] = half;
+        Forward(local, world, pos, p.Pelvis);
+        Vector3 ls = pos[Idx(FigureRig.LeftUpperArm)], rs = pos[Idx(FigureRig.RightUpperArm)];
+        float reach = (FigureRig.UpperArm + FigureRig.Forearm) * 0.985f;
+        Vector3 grip = p.Grip, bat = Vector3.Normalize(p.BatDir);
+        for (int k = 0; k < 8; k++)
+        {
+            if ((target - grip).LengthSquared() > 1e-6f) bat = Vector3.Normalize(target - grip);
+            grip = Pull(grip, grip - bat * FistDrop, ls, reach);
+            grip = Pull(grip, grip + bat * (HandGap - FistDrop), rs, reach);
+        }
+        return MathF.Max(0f, Vector3.Distance(target, grip) - BatPoses.BladeMiddle);
+    }
+
     /// <summary>Moves the grip so that the wrist it implies lies within reach of the shoulder.</summary>
     private static Vector3 Pull(Vector3 grip, Vector3 wrist, Vector3 shoulder, float reach)
     {

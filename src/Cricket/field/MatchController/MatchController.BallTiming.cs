@@ -147,9 +147,11 @@ public partial class MatchController
             {
                 edgeCatch = saveEdgeCatch = true;
                 wicketKeeperStatus = "";
+                disableRunCancelBtn();
                 OnEdgeCatch();
                 GameMode.Find()?.EnableRun(false);
                 canTakeRun = false;
+                activeFielderNumber.Clear();
             }
             if (hit.Flight is Flight f)
             {

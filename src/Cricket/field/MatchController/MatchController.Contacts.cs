@@ -28,6 +28,11 @@ public partial class MatchController
         const int everyLayerButTheBall = ~(1 << 8);
         Vector3 direction = step / length;
         float reach = length + ballRadius;
+        // A ray that starts inside a collider never meets it: the sweep starts half a blade behind, so a bat
+        // lying along the ball's path (a cross-batted stroke) is met as well.
+        const float behind = 0.35f;
+        from -= direction * behind;
+        reach += behind;
         // A collider that does not count is stepped through and the sweep goes on behind it.
         for (int tries = 0; tries < 6 && reach > 0f; tries++)
         {

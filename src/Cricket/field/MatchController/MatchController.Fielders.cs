@@ -142,6 +142,24 @@ public partial class MatchController
         }
     }
 
+    /// <summary>The ball is at the rope or play has stopped: a fielder on his way eases off and watches it.</summary>
+    private void EaseOff(int i, Figure f, Vector3 p)
+    {
+        if (ballOnboundaryLine && Ground(p, GroundCentre) > FielderRules.NearPitch)
+        {
+            SlowDown();
+            RunTo(f, BallPos, fielderSpeed);
+            activeFielderAction[i] = FielderAction.StopChasing;
+        }
+        if (stopTheFielders)
+        {
+            PlayOnce(f, "runComplete");
+            SlowDown();
+            RunTo(f, BallPos, fielderSpeed);
+            LookAtBall(f);
+        }
+    }
+
     private void GoForCatch(int i, int n, Figure f)
     {
         Vector3 p = f.transform.position;
@@ -153,19 +171,7 @@ public partial class MatchController
                 SlowDown();
                 RunTo(f, BallPos, fielderSpeed);
             }
-            if (ballOnboundaryLine && Ground(p, GroundCentre) > FielderRules.NearPitch)
-            {
-                SlowDown();
-                RunTo(f, BallPos, fielderSpeed);
-                activeFielderAction[i] = FielderAction.StopChasing;
-            }
-            if (stopTheFielders)
-            {
-                PlayOnce(f, "runComplete");
-                SlowDown();
-                RunTo(f, BallPos, fielderSpeed);
-                LookAtBall(f);
-            }
+            EaseOff(i, f, p);
         }
         if (Mark("ballCatchingSpot") is { } spot && Mark("ballTimingFirstBounce") is { } bounce && topEdge &&
             Ground(spot.transform.position, bounce.transform.position) < 3f)
@@ -350,19 +356,7 @@ public partial class MatchController
                 RunTo(f, BallPos, fielderSpeed);
                 activeFielderAction[i] = FielderAction.StopChasing;
             }
-            if (ballOnboundaryLine && Ground(p, GroundCentre) > FielderRules.NearPitch)
-            {
-                SlowDown();
-                RunTo(f, BallPos, fielderSpeed);
-                activeFielderAction[i] = FielderAction.StopChasing;
-            }
-            if (stopTheFielders)
-            {
-                PlayOnce(f, "runComplete");
-                SlowDown();
-                RunTo(f, BallPos, fielderSpeed);
-                LookAtBall(f);
-            }
+            EaseOff(i, f, p);
             if (ClipFrame(f, "runComplete") > 50f || Ground(f.transform.position, GroundCentre) > groundRadius)
                 activeFielderAction[i] = FielderAction.StopChasing;
             return;

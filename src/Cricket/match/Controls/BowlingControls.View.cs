@@ -44,7 +44,8 @@ public partial class BowlingControls
         canvas.transform.SetParent(transform, false);
         controls = canvas.gameObject;
 
-        Image panel = UIFactory.Panel(canvas.transform, "Panel", PanelColor, new Vector2(1f, 0f), new Vector2(420f, 190f), new Vector2(-24f, 24f));
+        // Above the score strip (the bottom 150 units), whose bowler's figures it would hide.
+        Image panel = UIFactory.Panel(canvas.transform, "Panel", PanelColor, new Vector2(1f, 0f), new Vector2(420f, 190f), new Vector2(-24f, 160f));
         Transform p = panel.transform;
         Text title = UIFactory.Label(p, "Title", "SPEED", 18, Color.White, TextAnchor.UpperLeft, bold: true);
         title.rectTransform.Stretch(16f, 0f, 0f, 10f);

@@ -24,7 +24,8 @@ public partial class GameMode
     {
         if (Input.GetKeyDown(KeyCode.A) && !isGamePaused)
         {
-            // The swing choice before the speed lock belongs to the bowling panel.
+            // Before the speed lock the A key steps the swing choice; afterwards it does nothing here.
+            if (action == 4 && bowlingControl == 0) BowlingControls.Find()?.ChangeSwingParameter();
         }
         else if ((Input.GetKeyDown(KeyCode.S) || Input.GetMouseButtonDown(0)) && !isGamePaused && !IsPointerOverUIObject())
             ScreenTap();

@@ -16,7 +16,8 @@ public static class StadiumCameras
     public static readonly Vector3 MainZoomIn = new(0f, 6.8f, -45f);
     public static readonly Vector3 MainRotation = new(7.5f, 0f, 0f);
     public const float MainFieldOfView = 10f, SideFieldOfView = 50f;
-    public static readonly Rect PreviewViewport = new(0.02f, 0.55f, 0.25f, 0.25f);
+    /// <summary>The field preview's map panel (300 units square, 16 in from the top left of a 1280 x 720 canvas), so the top view draws inside it.</summary>
+    public static readonly Rect PreviewViewport = new(16f / 1280f, (720f - 16f - 300f) / 720f, 300f / 1280f, 300f / 720f);
 
     /// <summary>Every camera the scene holds, by object name.</summary>
     public static readonly string[] Names =

@@ -26,8 +26,11 @@ public static class StadiumMarkers
         for (int i = 1; i <= 9; i++)
             new GameObject("FielderChasePoint" + i).transform.SetParent(chase.transform, false);
 
-        SpotModel("bowlingSpotGO", "bowlingSpotModel", new Color(1f, 0.85f, 0.15f), 0.55f);
-        SpotModel("bowlingSpotFullTossGO", "bowlingSpotFullTossModel", new Color(1f, 0.35f, 0.2f), 0.35f);
+        // Both are seen from the bowler's end 30 m away: the spot lies on the pitch (seen nearly edge-on, so
+        // wide and thick-ringed, in a red that stands out on the beige), the full-toss hoop stands upright
+        // facing that end where the ball crosses the crease.
+        SpotModel("bowlingSpotGO", "bowlingSpotModel", new Color(0.95f, 0.12f, 0.1f), 1.1f, upright: false);
+        SpotModel("bowlingSpotFullTossGO", "bowlingSpotFullTossModel", new Color(1f, 0.85f, 0.1f), 0.5f, upright: true);
 
         EdgeReviewRig();
 
@@ -64,14 +67,25 @@ public static class StadiumMarkers
         go.transform.localPosition = local;
     }
 
-    private static void SpotModel(string holder, string name, Color color, float size)
+    private static void SpotModel(string holder, string name, Color color, float size, bool upright)
     {
         Transform parent = GameObject.Find(holder)!.transform;
         var model = MeshRenderer.Create(name, PrimitiveShape.Ring, color, parent);
-        model.mesh = Mesh.CreateRing(0.3f);
+        model.mesh = Mesh.CreateRing(upright ? 0.3f : 0.2f);
         model.material.unlit = true;
         model.castShadows = false;
         model.transform.localScale = new System.Numerics.Vector3(size, 1f, size);
+        if (upright)
+        {
+            // Face the bowler's end (-z); the ring's face is its +y.
+            model.transform.localRotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitX, -MathF.PI / 2f);
+        }
+        else
+        {
+            // The marker sits just under the pitch's surface; the model rides clear of the pitch and its
+            // painted lines (top at 0.024 m) even at the half size it shrinks to.
+            model.transform.localPosition = new System.Numerics.Vector3(0f, 0.05f, 0f);
+        }
         model.enabled = false;
     }
 }
