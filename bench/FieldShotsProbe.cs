@@ -87,6 +87,7 @@ internal static class FieldShotsProbe
             {
                 string path = Path.Combine(_dir, "field-" + c + ".png");
                 ScreenCapture.CaptureScreenshot(path);
+                Console.WriteLine("field-shots " + c + ": on air " + string.Join(" ", FindObjectsOfType<Camera>().Where(k => k.enabled).Select(k => k.gameObject.name)));
                 Written.Add(path);
                 _shotAt = -1;
                 _hit = false;

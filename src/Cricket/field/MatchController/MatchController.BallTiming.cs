@@ -182,6 +182,7 @@ public partial class MatchController
         AIFieldingSetupManager.lastHittedAngle = GameController.StrikerHand == "left" ? ShotOutcome.Mirror(ballAngle) : ballAngle;
 
         nextPitchDistance = ballTimingFirstBounceDistance;
+        ShotToCameras();
         ballConnectedTiming = Time.time;
         if (ballTimingFirstBounce is not null && ballTimingOrigin is not null)
         {

@@ -328,6 +328,7 @@ public partial class MatchController
         views.ballStatus = ballStatus;
         views.ballAngle = ballAngle;
         views.ballNoOfBounce = ballNoOfBounce;
+        FeedBroadcastBallState(views);
         views.LookForMainCameraTopDownView();
     }
 

@@ -54,6 +54,16 @@ public static class BroadcastRules
     /// <summary>A side camera turns to the ball only between 25 and 90 m from it.</summary>
     public static bool SideCameraTracks(float distance) => distance > 25f && distance < 90f;
 
+    /// <summary>
+    /// Live, a side camera turns to the ball out to the far boards: a side camera stands 28 m off centre, so a
+    /// hit to the far rope runs to about 98 m from it and would leave the picture if it stopped at 90 m. The
+    /// replay keeps the 90 m limit, where its narrowing field of view runs out.
+    /// </summary>
+    public static bool SideCameraFollowsLive(float distance) => distance > 25f && distance < LiveFollowDistance;
+
+    /// <summary>A side camera's distance to the far boards, with room for a rebound.</summary>
+    public const float LiveFollowDistance = 105f;
+
     /// <summary>The field of view a side camera narrows to in a replay, at a distance it tracks.</summary>
     public static float SideReplayFov(float distance) => 45f - distance / 2f;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cricket.Core;
+using Cricket.Field;
 using Engine;
 
 namespace Cricket.Presentation.Cameras;
@@ -70,12 +71,31 @@ public abstract class FovLerpRig<T> : GenericSingleton<T> where T : FovLerpRig<T
         boundaryCamEnable = false;
     }
 
+    /// <summary>How fast a boundary-line camera on air turns after the ball, per second.</summary>
+    public float followDamping = 4f;
+
     protected override void Update()
     {
         if (target is null) return;
         Vector3 centre = MainCameraViews.instance?.groundCenterPoint ?? Vector3.Zero;
-        if (!BroadcastRules.BoundaryCamSwitches(boundaryCamEnable, bouncesAt, BroadcastRules.GroundDistance(centre, target.position))) return;
-        if (BLC is not null) BLC.enabled = true;
-        if (mainCam is not null) mainCam.enabled = false;
+        if (BroadcastRules.BoundaryCamSwitches(boundaryCamEnable, bouncesAt, BroadcastRules.GroundDistance(centre, target.position)))
+        {
+            if (BLC is not null) BLC.enabled = true;
+            if (mainCam is not null) mainCam.enabled = false;
+        }
+        if (BLC is { enabled: true }) KeepBallInView(BLC.transform, target.position);
+    }
+
+    /// <summary>
+    /// On air, the boundary-line camera turns after the ball so the pick-up's throw stays in the picture; it
+    /// holds still once the ball is on the rope, as the line cameras do, and in replays it keeps its placement.
+    /// </summary>
+    private void KeepBallInView(Transform cam, Vector3 ball)
+    {
+        if (MainCameraViews.instance?.ballOnboundaryLine == true || MatchController.Find()?.replayMode == true) return;
+        Vector3 to = ball - cam.position;
+        if (to.LengthSquared() < 1e-4f) return;
+        Quaternion look = Rotation.LookRotation(to, Vector3.UnitY);
+        cam.rotation = Quaternion.Slerp(cam.rotation, look, Math.Clamp(Time.deltaTime * followDamping, 0f, 1f));
     }
 }

@@ -176,7 +176,7 @@ public sealed partial class MainCameraViews : GenericSingleton<MainCameraViews>
     {
         if (side is null) return;
         float d = Vector3.Distance(side.transform.position, ball);
-        if (!BroadcastRules.SideCameraTracks(d)) return;
+        if (!(replay ? BroadcastRules.SideCameraTracks(d) : BroadcastRules.SideCameraFollowsLive(d))) return;
         if (replay) side.fieldOfView = BroadcastRules.SideReplayFov(d);
         if (!(ballOnboundaryLine && ballNoOfBounce > 0)) side.transform.LookAt(ball);
     }

@@ -54,6 +54,15 @@ public sealed class BroadcastRulesTests
         Assert.Equal(tracks, BroadcastRules.SideCameraTracks(distance));
 
     [Theory]
+    [InlineData(25f, false)]
+    [InlineData(25.1f, true)]
+    [InlineData(98f, true)]
+    [InlineData(104.9f, true)]
+    [InlineData(105f, false)]
+    public void Live_side_cameras_follow_the_ball_out_to_the_far_boards(float distance, bool tracks) =>
+        Assert.Equal(tracks, BroadcastRules.SideCameraFollowsLive(distance));
+
+    [Theory]
     [InlineData(2f, true, 6f)]
     [InlineData(2f, false, 7f)]
     [InlineData(0.5f, true, 5.5f)]
