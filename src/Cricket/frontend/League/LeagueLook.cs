@@ -35,6 +35,16 @@ internal static class LeagueLook
         }
     }
 
+    /// <summary>The team at that index of the loaded list, or null for an undecided or unknown place.</summary>
+    public static TeamInfo? Team(int index) =>
+        index >= 0 && index < GameController.TeamList.Length ? GameController.TeamList[index] : null;
+
+    /// <summary>Sets a label's text; a screen built without that label shows nothing.</summary>
+    public static void SetText(Text? label, string value)
+    {
+        if (label is not null) label.text = value;
+    }
+
     public static Image FlagImage(Transform parent, string name, Vector2 size, Vector2 position)
     {
         Image img = UIFactory.Image(parent, name, FrontendLook.Grey, FrontendLook.Centre, size, position, UIFactory.RoundedSprite);
