@@ -49,10 +49,16 @@ internal sealed unsafe class EdgeFilter : IDisposable
         }
         """;
 
-    private Shader _shader;
+    // The same filter with a cached UI laid over it (premultiplied), so a static card costs no pass of its own.
+    private static readonly string OverlayFragment = Fragment
+        .Replace("uniform vec2 uTexel;", "uniform vec2 uTexel;\n        uniform sampler2D uOverlay;")
+        .Replace("finalColor = vec4(mix(m, (a + b) * 0.5, w), 1.0);",
+            "vec4 ui = texture(uOverlay, uv);\n            finalColor = vec4(ui.rgb + mix(m, (a + b) * 0.5, w) * (1.0 - ui.a), 1.0);");
+
+    private Shader _shader, _overlayShader;
     private RenderTexture2D _target;
-    private int _texelLoc = -1, _w, _h;
-    private bool _failed;
+    private int _texelLoc = -1, _w, _h, _overlayTexelLoc = -1, _overlayLoc = -1;
+    private bool _failed, _overlayFailed;
 
     /// <summary>Binds the offscreen texture for a frame of the given size; false when the filter cannot be used.</summary>
     public bool Begin(int w, int h)
@@ -87,29 +93,56 @@ internal sealed unsafe class EdgeFilter : IDisposable
         return true;
     }
 
-    /// <summary>Filters the offscreen picture onto the window (screen size in window units).</summary>
-    public void Resolve(int screenW, int screenH)
+    /// <summary>
+    /// Filters the offscreen picture onto the window (screen size in window units), with <paramref name="overlay"/>
+    /// (a premultiplied texture of the window's size, bottom-up like ours) laid over it in the same pass when given;
+    /// false when the overlay could not be used (then draw it separately).
+    /// </summary>
+    public bool Resolve(int screenW, int screenH, Raylib_cs.Texture2D? overlay = null)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
         var texel = new Vector2(1f / _w, 1f / _h);
+        bool over = overlay is { } o && o.Width == _w && o.Height == _h && OverlayShader();
+        Shader shader = over ? _overlayShader : _shader;
         // An opaque copy: blending would make the rasteriser read every pixel back as well.
         Rlgl.DisableColorBlend();
-        Raylib_cs.Raylib.BeginShaderMode(_shader);
-        Raylib_cs.Raylib.SetShaderValue(_shader, _texelLoc, &texel, ShaderUniformDataType.Vec2);
+        Raylib_cs.Raylib.BeginShaderMode(shader);
+        Raylib_cs.Raylib.SetShaderValue(shader, over ? _overlayTexelLoc : _texelLoc, &texel, ShaderUniformDataType.Vec2);
+        if (over) Raylib_cs.Raylib.SetShaderValueTexture(shader, _overlayLoc, overlay!.Value);
         // Render textures are stored bottom-up: a negative source height flips them upright.
         Raylib_cs.Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _w, -_h), new Rectangle(0, 0, screenW, screenH),
             Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib_cs.Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
+        return over;
+    }
+
+    private bool OverlayShader()
+    {
+        if (_overlayFailed) return false;
+        if (_overlayShader.Id != 0) return true;
+        _overlayShader = Raylib_cs.Raylib.LoadShaderFromMemory(Vertex, OverlayFragment);
+        if (!Raylib_cs.Raylib.IsShaderValid(_overlayShader))
+        {
+            _overlayFailed = true;
+            _overlayShader = default;
+            Log.Warn("The edge filter's overlay shader did not compile; the UI is laid over separately");
+            return false;
+        }
+        _overlayTexelLoc = Raylib_cs.Raylib.GetShaderLocation(_overlayShader, "uTexel");
+        _overlayLoc = Raylib_cs.Raylib.GetShaderLocation(_overlayShader, "uOverlay");
+        return true;
     }
 
     public void Dispose()
     {
         if (_target.Id != 0) Raylib_cs.Raylib.UnloadRenderTexture(_target);
         if (_shader.Id != 0) Raylib_cs.Raylib.UnloadShader(_shader);
+        if (_overlayShader.Id != 0) Raylib_cs.Raylib.UnloadShader(_overlayShader);
         _target = default;
         _shader = default;
+        _overlayShader = default;
     }
 }

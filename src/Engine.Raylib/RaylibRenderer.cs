@@ -38,8 +38,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (edges || !FullScreenCameraClears(runtime)) GlNative.Clear(true, true, new Color(0.08f, 0.09f, 0.12f));
         _scene.Render(runtime, w, h, _frame);
         if (msaa) _msaa.Resolve();
-        if (edges) _edges.Resolve(w, h);
-        _ui.Render(runtime);
+        bool uiDrawn = false;
+        if (edges)
+        {
+            // A cached UI goes over the picture in the filter's own pass.
+            _ui.Begin(runtime);
+            uiDrawn = _edges.Resolve(w, h, _ui.CachedTexture);
+        }
+        _ui.Render(runtime, uiDrawn);
     }
 
     private bool UseEdgeFilter()

@@ -23,7 +23,7 @@ internal sealed partial class UiRenderer
     private readonly List<UIVertex> _sigVerts = new(256);
     private RenderTexture2D _target;
     private int _stableFrames, _tw, _th;
-    private bool _cacheValid, _cacheFailed;
+    private bool _cacheValid, _cacheFailed, _cached, _begun;
     private Engine.Rect _bounds;
 
     /// <summary>Whether this frame's UI should come from (or go into) the cached texture.</summary>
@@ -154,11 +154,12 @@ internal sealed partial class UiRenderer
         return true;
     }
 
-    /// <summary>Draws the UI into the cached texture when it is not there yet, then lays the texture over the window.</summary>
-    private void DrawCached(List<UIDrawItem> items)
+    /// <summary>Draws the UI into the cached texture when it is not there yet.</summary>
+    private void RefreshCache(List<UIDrawItem> items)
     {
         if (!_cacheValid)
         {
+            Rlgl.DisableBackfaceCulling();
             Raylib_cs.Raylib.BeginTextureMode(_target);
             Raylib_cs.Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             // Colour blended as usual, alpha accumulated as coverage: the texture holds premultiplied colour.
@@ -167,8 +168,14 @@ internal sealed partial class UiRenderer
             DrawItems(items);
             Raylib_cs.Raylib.EndBlendMode();
             Raylib_cs.Raylib.EndTextureMode();
+            Rlgl.EnableBackfaceCulling();
             _cacheValid = true;
         }
+    }
+
+    /// <summary>Lays the cached texture over the window.</summary>
+    private void DrawCached()
+    {
         Raylib_cs.Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Render textures are stored bottom-up: a negative source height flips them upright.
         var src = new Rectangle(_bounds.x, _th - _bounds.yMax, _bounds.width, -_bounds.height);

@@ -20,15 +20,31 @@ internal sealed partial class UiRenderer : IDisposable
         _fonts = fonts;
     }
 
-    public void Render(Runtime rt)
+    /// <summary>
+    /// Lays the UI out and, when it comes from the cached texture this frame, brings that up to date (before the
+    /// 3D picture is copied to the window, so the copy can lay it over in the same pass).
+    /// </summary>
+    public void Begin(Runtime rt)
     {
         UISystem ui = UISystem.Of(rt);
         ui.metrics = _fonts;
         ui.Layout();
+        _cached = UseCache(ui.items, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        if (_cached) RefreshCache(ui.items);
+        _begun = true;
+    }
+
+    /// <summary>This frame's UI as a premultiplied texture of the window's size (bottom-up), when it is cached.</summary>
+    public Raylib_cs.Texture2D? CachedTexture => _begun && _cached ? _target.Texture : null;
+
+    /// <summary>Draws the UI over the cameras; <paramref name="cachedDrawn"/> when the cached texture was already laid over.</summary>
+    public void Render(Runtime rt, bool cachedDrawn = false)
+    {
+        if (!_begun) Begin(rt);
+        _begun = false;
         Rlgl.DisableBackfaceCulling();
-        List<UIDrawItem> items = ui.items;
-        if (UseCache(items, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight())) DrawCached(items);
-        else DrawItems(items);
+        if (_cached) { if (!cachedDrawn) DrawCached(); }
+        else DrawItems(UISystem.Of(rt).items);
 
         List<ScreenLabel> labels = RenderRegistry.Of(rt).labels;
         for (int i = 0; i < labels.Count; i++)
