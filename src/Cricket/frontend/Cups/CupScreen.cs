@@ -76,6 +76,18 @@ public abstract class CupScreen<T> : GenericSingleton<T> where T : CupScreen<T>
         holder?.SetActive(true);
     }
 
+    /// <summary>The user's team for a new cup; an index outside the team list is logged and the first team taken.</summary>
+    protected static void SetMyTeam(int myTeam, string cup)
+    {
+        int count = GameController.TeamList.Length;
+        if (myTeam < 0 || myTeam >= count)
+        {
+            Log.Warn($"{cup} team {myTeam} is not in the team list of {count}; the first team is used");
+            myTeam = 0;
+        }
+        GameController.myTeamIndex = myTeam;
+    }
+
     protected static TeamInfo? Team(int i) => LeagueLook.Team(i);
 
     protected static void Set(Text? t, string value) => LeagueLook.SetText(t, value);

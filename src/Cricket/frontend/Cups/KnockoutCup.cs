@@ -84,13 +84,7 @@ public partial class KnockoutCup : CupScreen<KnockoutCup>
         GameController.matchIndex = 0;
         GameController.tournamentStr = GameController.quaterFinalList = GameController.semiFinalList = GameController.finalList = "";
         GameController.tournamentStatus = KnockoutProgression.StatusFor(0);
-        int count = GameController.TeamList.Length;
-        if (myTeam < 0 || myTeam >= count)
-        {
-            Log.Warn($"Cup team {myTeam} is not in the team list of {count}; the first team is used");
-            myTeam = 0;
-        }
-        GameController.myTeamIndex = myTeam;
+        SetMyTeam(myTeam, "Cup");
     }
 
     public override void PlayMatch() => CupMatch.Play("KnockoutCup", NextOpponent, ticketAmount, HideMe, ShowMe);

@@ -78,18 +78,12 @@ public partial class WorldCup : CupScreen<WorldCup>
     /// <summary>A cup with no match played for the given team (the team screen's choice).</summary>
     public static void StartNewCup(int myTeam)
     {
-        int count = GameController.TeamList.Length;
-        if (myTeam < 0 || myTeam >= count)
-        {
-            Log.Warn($"World-cup team {myTeam} is not in the team list of {count}; the first team is used");
-            myTeam = 0;
-        }
-        GameController.myTeamIndex = myTeam;
+        SetMyTeam(myTeam, "World-cup");
         GameController.WCTournamentStage = 0;
         GameController.WCMyCurrentMatchIndex = 0;
         GameController.WCLeagueMatchIndex = 0;
         GameController.WCLeagueData = GameController.StoredWCTournamentResult = GameController.WCTeamWonIndexStr = "";
-        var rows = new string[count];
+        var rows = new string[GameController.TeamList.Length];
         Array.Fill(rows, PointsRow.Empty);
         GameController.WCPointsTable = rows;
     }
