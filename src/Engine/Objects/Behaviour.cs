@@ -21,7 +21,7 @@ public abstract partial class Behaviour : Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            UISystem.LayoutInputsChanged();
+            if (UIKind.ReadByLayout(this)) UISystem.LayoutInputsChanged();
             if (Attached && awoken) Runtime.Current.RefreshEnabled(this);
         }
     }

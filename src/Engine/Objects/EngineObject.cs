@@ -21,7 +21,11 @@ public abstract class EngineObject
     internal bool DestroyPending
     {
         get => _destroyPending;
-        set { _destroyPending = value; UISystem.LayoutInputsChanged(); }
+        set
+        {
+            _destroyPending = value;
+            if (this is Component c && UIKind.ReadByLayout(c)) UISystem.LayoutInputsChanged();
+        }
     }
     private bool _destroyPending;
 

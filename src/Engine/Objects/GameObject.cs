@@ -81,7 +81,7 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
-        if (c is RectTransform) _transform.isUi = true;
+        if (c is RectTransform box) _transform.box = box;
         UISystem.LayoutInputsChanged();
         Runtime.Current.OnComponentAdded(c);
         return c;

@@ -19,8 +19,8 @@ public sealed class Transform : Component
     // The local matrix, made again only when a local value changes (a moving parent leaves it as it is).
     private Matrix4x4 _local;
     private bool _localDirty = true;
-    /// <summary>A UI box: its changes tell the UI system to lay out again.</summary>
-    internal bool isUi;
+    /// <summary>The UI box on this object, if any: its turns and scales tell the UI system to lay out again.</summary>
+    internal RectTransform? box;
 
     /// <summary>Bumped on every change, so followers (colliders, cameras) can skip work.</summary>
     public int Version { get; private set; }
@@ -111,13 +111,13 @@ public sealed class Transform : Component
     public Quaternion localRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); TurnedOrScaled(); }
     }
 
     public Vector3 localScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set { _localScale = value; MarkDirty(); TurnedOrScaled(); }
     }
 
     public Vector3 localEulerAngles
@@ -206,6 +206,7 @@ public sealed class Transform : Component
         if (Mathf.SameBits(q, _localRotation)) return;
         _localRotation = q;
         MarkDirty();
+        TurnedOrScaled();
     }
 
     /// <summary>Sets the local position unless it already holds exactly these bits.</summary>
@@ -221,6 +222,7 @@ public sealed class Transform : Component
         _localPosition = p;
         _localRotation = Quaternion.Normalize(r);
         MarkDirty();
+        TurnedOrScaled();
     }
 
     public Vector3 TransformPoint(Vector3 p) => Vector3.Transform(p, localToWorldMatrix);
@@ -313,6 +315,12 @@ public sealed class Transform : Component
     }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    // A box's layout reads its scale and roll, not its position (the box has its own).
+    private void TurnedOrScaled()
+    {
+        if (box is not null) UISystem.BoxChanged(box);
+    }
+
     private void MarkDirty()
     {
         _localDirty = true;
@@ -324,7 +332,6 @@ public sealed class Transform : Component
     private void MarkMoved()
     {
         Version++;
-        if (isUi) UISystem.LayoutInputsChanged();
         if (!_dirty) MarkTreeDirty();
     }
 
@@ -363,6 +370,7 @@ public sealed class Transform : Component
         _localRotation = other._localRotation;
         _localScale = other._localScale;
         MarkDirty();
+        TurnedOrScaled();
     }
 
     /// <summary>Detaches without the scene and activation bookkeeping (used while an object tree is torn down).</summary>

@@ -17,6 +17,12 @@ public sealed class Canvas : Behaviour
     public float matchWidthOrHeight = 0.5f;
     internal int order;   // creation order breaks sorting ties
 
+    // This canvas's part of the last layout, kept while nothing in it changes.
+    internal bool layoutDirty = true, laidOutUntracked;
+    internal readonly List<UIDrawItem> laidOutItems = new();
+    internal readonly List<Selectable> laidOutSelectables = new();
+    internal readonly List<ITrackedLayout> laidOutTracked = new();
+
     /// <summary>Canvas units to pixels, from the last layout.</summary>
     public float scaleFactor { get; internal set; } = 1f;
 

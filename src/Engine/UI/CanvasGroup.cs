@@ -18,7 +18,7 @@ public sealed class CanvasGroup : Behaviour
             float a = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
             if (a == _alpha) return;
             _alpha = a;
-            UISystem.LayoutInputsChanged();
+            UISystem.BoxChanged(this);
         }
     }
 
@@ -28,10 +28,10 @@ public sealed class CanvasGroup : Behaviour
     /// <summary>When set, groups above this one do not affect it.</summary>
     public bool ignoreParentGroups { get => _ignoreParentGroups; set => Set(ref _ignoreParentGroups, value); }
 
-    private static void Set(ref bool field, bool value)
+    private void Set(ref bool field, bool value)
     {
         if (field == value) return;
         field = value;
-        UISystem.LayoutInputsChanged();
+        UISystem.BoxChanged(this);
     }
 }

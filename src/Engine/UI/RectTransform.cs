@@ -20,17 +20,19 @@ public sealed class RectTransform : Component
     public Vector2 anchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
     public Vector2 sizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
-    private static void Set(ref Vector2 field, Vector2 value)
+    private void Set(ref Vector2 field, Vector2 value)
     {
         if (field == value) return;
         field = value;
-        UISystem.LayoutInputsChanged();
+        UISystem.BoxChanged(this);
     }
 
     /// <summary>Local box → screen pixels (origin top-left, y down), from the last layout.</summary>
     internal Matrix3x2 toScreen = Matrix3x2.Identity;
     internal Rect screenClip = new(-1e6f, -1e6f, 2e6f, 2e6f);
     internal int layoutFrame = -1;
+    /// <summary>The canvas whose walk laid this box out last (its changes lay that canvas out again).</summary>
+    internal Canvas? layoutRoot;
     private Vector2 _size = new(100f, 100f);
 
     /// <summary>The box in its own space (relative to the pivot, y up), from the last layout.</summary>

@@ -9,6 +9,9 @@ internal static class UIKind
     public const int Group = 1, Controller = 2, Selectable = 4, Mask = 8, Graphic = 16;
     private const int Known = 128;
 
+    /// <summary>Whether the layout walk reads this component (so its enabled flag or removal changes a layout).</summary>
+    public static bool ReadByLayout(Component c) => c is RectTransform or Canvas || (Of(c) & ~Known) != 0;
+
     public static int Of(Component c)
     {
         int k = c.uiKind;

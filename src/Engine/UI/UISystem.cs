@@ -43,31 +43,72 @@ public sealed partial class UISystem : IFrameSystem
     public void Step(Runtime runtime)
     {
         if (LayoutStale()) Layout();
+        else LayoutChangedCanvases();
         RunPointer(runtime.GetService<InputState>(), runtime.Clock.UnscaledDeltaTime);
     }
 
-    // Every value the walk reads either reports its change to this count (boxes, UI transforms, components,
-    // enabled flags, canvas groups) or is compared with the value the last walk used (screen size, canvas and
-    // controller settings); the active flags and parents have their own count. A frame where none of them
-    // moved would lay out exactly what is there already, so it keeps the boxes, draw list and selectables.
+    // Every value the walk reads either reports its change (a box already laid out marks its canvas; any other
+    // change bumps this count: components, enabled flags, new boxes) or is compared with the value the last
+    // walk used (screen size, canvas and controller settings); the active flags and parents have their own
+    // count. A canvas where none of them moved would lay out exactly what is there already, so it keeps its
+    // boxes, draw items and selectables; the lists are put together again in canvas order.
     private static long s_inputsVersion;
     private long _laidOutInputs = -1, _laidOutHierarchy = -1;
-    private bool _untrackedController;
-    private readonly List<ITrackedLayout> _tracked = new(16);
+    private readonly List<Canvas> _roots = new(8);
+    private Canvas? _walking;
 
     internal static void LayoutInputsChanged() => Interlocked.Increment(ref s_inputsVersion);
 
+    /// <summary>A value of a box changed: its canvas lays out again (every canvas, for a box not laid out yet).</summary>
+    internal static void BoxChanged(RectTransform? box)
+    {
+        if (box?.layoutRoot is { } canvas) canvas.layoutDirty = true;
+        else LayoutInputsChanged();
+    }
+
+    internal static void BoxChanged(Component c) => BoxChanged(c.Attached ? c.transform.box : null);
+
     private bool LayoutStale()
     {
-        if (_untrackedController || Volatile.Read(ref s_inputsVersion) != _laidOutInputs || GameObject.HierarchyVersion != _laidOutHierarchy)
+        if (Volatile.Read(ref s_inputsVersion) != _laidOutInputs || GameObject.HierarchyVersion != _laidOutHierarchy)
             return true;
         ScreenState screen = ScreenState.Of(_runtime);
         if (screen.width != screenWidth || screen.height != screenHeight) return true;
         for (int i = 0; i < canvases.Count; i++)
             if (canvases[i].LayoutSettingsChanged()) return true;
-        for (int i = 0; i < _tracked.Count; i++)
-            if (_tracked[i].LayoutInputsChanged()) return true;
+        for (int i = 0; i < _roots.Count; i++)
+        {
+            Canvas r = _roots[i];
+            if (r.laidOutUntracked) return true;
+            for (int j = 0; j < r.laidOutTracked.Count; j++)
+                if (r.laidOutTracked[j].LayoutInputsChanged()) return true;
+        }
         return false;
+    }
+
+    // In canvas order, so a canvas that a controller of an earlier one changes is laid out in the same pass.
+    private void LayoutChangedCanvases()
+    {
+        bool any = false;
+        for (int i = 0; i < _roots.Count; i++)
+        {
+            if (!_roots[i].layoutDirty) continue;
+            if (!any) _layoutFrame = _runtime.Clock.FrameCount;
+            any = true;
+            LayoutCanvas(_roots[i]);
+        }
+        if (any) Gather();
+    }
+
+    private void Gather()
+    {
+        items.Clear();
+        _selectables.Clear();
+        for (int i = 0; i < _roots.Count; i++)
+        {
+            items.AddRange(_roots[i].laidOutItems);
+            _selectables.AddRange(_roots[i].laidOutSelectables);
+        }
     }
 
     /// <summary>Lays out every enabled canvas for the current screen size.</summary>
@@ -76,22 +117,21 @@ public sealed partial class UISystem : IFrameSystem
         // Read before the walk: a change the walk itself makes (a list moving its rows) lays out once more.
         _laidOutInputs = Volatile.Read(ref s_inputsVersion);
         _laidOutHierarchy = GameObject.HierarchyVersion;
-        _untrackedController = false;
-        _tracked.Clear();
         for (int i = 0; i < canvases.Count; i++) canvases[i].RememberLayout();
         ScreenState screen = ScreenState.Of(_runtime);
         screenWidth = screen.width;
         screenHeight = screen.height;
-        items.Clear();
-        _selectables.Clear();
         _layoutFrame = _runtime.Clock.FrameCount;
         SortCanvases();
+        _roots.Clear();
         for (int i = 0; i < canvases.Count; i++)
         {
             Canvas c = canvases[i];
             if (!c.isActiveAndEnabled || c.transform.parent?.gameObject.GetComponentInParent<Canvas>() is not null) continue;
+            _roots.Add(c);
             LayoutCanvas(c);
         }
+        Gather();
     }
 
     private void SortCanvases()
@@ -109,6 +149,12 @@ public sealed partial class UISystem : IFrameSystem
 
     private void LayoutCanvas(Canvas canvas)
     {
+        canvas.layoutDirty = false;
+        canvas.laidOutItems.Clear();
+        canvas.laidOutSelectables.Clear();
+        canvas.laidOutTracked.Clear();
+        canvas.laidOutUntracked = false;
+        _walking = canvas;
         float scale = canvas.ScaleFor(screenWidth, screenHeight);
         canvas.scaleFactor = scale;
         RectTransform root = canvas.rectTransform;
@@ -144,7 +190,8 @@ public sealed partial class UISystem : IFrameSystem
                 }
             }
         }
-        go.transform.isUi = true;
+        go.transform.box = rt;
+        rt.layoutRoot = canvas;
         rt.toScreen = toScreen;
         rt.screenClip = clip;
         rt.layoutFrame = _layoutFrame;
@@ -156,7 +203,7 @@ public sealed partial class UISystem : IFrameSystem
                 Component c = comps[i];
                 int k = UIKind.Of(c);
                 if ((k & UIKind.Controller) != 0 && ((Behaviour)c).enabled) RunChildLayout(c);
-                if ((k & UIKind.Selectable) != 0) { var s = (Selectable)c; s.groupAllows = state.interactable; _selectables.Add(s); }
+                if ((k & UIKind.Selectable) != 0) { var s = (Selectable)c; s.groupAllows = state.interactable; canvas.laidOutSelectables.Add(s); }
                 if ((k & UIKind.Mask) != 0 && ((Behaviour)c).enabled) clip = Intersect(clip, rt.screenRect);
             }
         }
@@ -164,7 +211,7 @@ public sealed partial class UISystem : IFrameSystem
         {
             for (int i = 0; i < comps.Count; i++)
                 if ((UIKind.Of(comps[i]) & UIKind.Graphic) != 0 && comps[i] is Graphic { enabled: true } gr)
-                    items.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip });
+                    canvas.laidOutItems.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip });
         }
 
         Rect box = rt.rect;
@@ -187,9 +234,9 @@ public sealed partial class UISystem : IFrameSystem
         if (c is ITrackedLayout t)
         {
             t.RememberLayout();
-            _tracked.Add(t);
+            _walking!.laidOutTracked.Add(t);
         }
-        else _untrackedController = true;
+        else _walking!.laidOutUntracked = true;
     }
 
     // Own-size layout (a list fitting its rows) runs before the box is computed from it.

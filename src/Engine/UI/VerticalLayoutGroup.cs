@@ -9,9 +9,16 @@ namespace Engine;
 /// </summary>
 public sealed class VerticalLayoutGroup : Behaviour, ILayoutController, ITrackedLayout
 {
-    private (RectOffset, float, bool, bool) _laidOutWith;
+    private (RectOffset Padding, float Spacing, bool Expand, bool Fit) _laidOutWith;
     void ITrackedLayout.RememberLayout() => _laidOutWith = (padding, spacing, childForceExpandWidth, fitHeightToChildren);
-    bool ITrackedLayout.LayoutInputsChanged() => !_laidOutWith.Equals((padding, spacing, childForceExpandWidth, fitHeightToChildren));
+
+    // Field by field: the padding has no equality of its own, and boxing it every frame would make garbage.
+    bool ITrackedLayout.LayoutInputsChanged()
+    {
+        RectOffset p = _laidOutWith.Padding;
+        return p.left != padding.left || p.right != padding.right || p.top != padding.top || p.bottom != padding.bottom ||
+               _laidOutWith.Spacing != spacing || _laidOutWith.Expand != childForceExpandWidth || _laidOutWith.Fit != fitHeightToChildren;
+    }
 
     public RectOffset padding;
     public float spacing = 4f;

@@ -25,6 +25,7 @@ public sealed class ReplayScenarios
     public void A_replayed_delivery_follows_the_live_one_and_both_hand_backs_move_the_match_on()
     {
         int balls = 0, compared = 0, diverged = 0, hitDiverged = 0, skipped = 0, played = 0;
+        bool skipShown = false;
         var lines = new List<string>();
         void Keep(LogLevel level, string line)
         {
@@ -50,6 +51,8 @@ public sealed class ReplayScenarios
                 if (Teams.UserBats && balls % 5 != 4) stroke.Swipe(Angles[balls % Angles.Length], (balls % 7 - 3) * 0.15f);
                 Assert.True(m.Advance(() =>
                 {
+                    // The referee hides its skip control every frame outside cut-scenes; a skippable replay keeps it.
+                    if (f.replayMode && f.action == 3 && !GameController.reviewReplay) skipShown |= m.Referee.SkipBtn?.activeSelf == true;
                     if (f.replayMode && f.replaysPlayed > replaysBefore && !skip && (played + skipped) % 2 == 1 && f.action == 3)
                     {
                         skip = true;
@@ -76,6 +79,7 @@ public sealed class ReplayScenarios
         _out.WriteLine($"{balls} balls, {played} replays played to their end ({compared} compared), {skipped} skipped, {diverged} diverged ({hitDiverged} of them hit by the bat live)");
         Assert.True(played > 0, "no replay was played to its end");
         Assert.True(skipped > 0, "no replay was skipped");
+        Assert.True(skipShown, "the skip control was not shown during a replay");
         // A ball the bat did not hit replays exactly; a hit ball's stroke is replayed from the stroke's own
         // saved values, whose divergences are counted above for the stroke's work.
         Assert.Equal(0, diverged - hitDiverged);

@@ -30,7 +30,9 @@ public class LayoutSkipTests
         RectTransform row = UIFactory.Image(content.transform, "Row0", Color.White, Vector2.Zero, new Vector2(100, 40), Vector2.Zero).rectTransform;
         UIFactory.Image(content.transform, "Row1", Color.White, Vector2.Zero, new Vector2(100, 60), Vector2.Zero);
         Toggle toggle = UIFactory.Toggle(panel.transform, "Toggle", "On", new Vector2(1f, 1f), new Vector2(-100, -40), Color.White, Color.Black, isOn: true);
-        Slider slider = UIFactory.Slider(canvas.transform, "Slider", new Vector2(0.5f, 0f), new Vector2(300, 30), new Vector2(0, 40), Color.White, Color.Black, 0.25f);
+        // A second canvas on top: a change in one lays out that one, and the draw list keeps canvas order.
+        Canvas top = UIFactory.CreateCanvas("Top", sortingOrder: 2);
+        Slider slider = UIFactory.Slider(top.transform, "Slider", new Vector2(0.5f, 0f), new Vector2(300, 30), new Vector2(0, 40), Color.White, Color.Black, 0.25f);
         Assert.NotNull(scroll);
         return new Widgets { Panel = panel, Box = box, Group = group, List = list, Row = row, Toggle = toggle, Slider = slider };
     }
@@ -55,6 +57,8 @@ public class LayoutSkipTests
         ["list spacing"] = (w, _) => w.List.spacing = 25f,
         ["list row height"] = (w, _) => w.Row.sizeDelta = new Vector2(100, 90),
         ["canvas match"] = (w, s) => s.Canvas.matchWidthOrHeight = 1f,
+        ["top canvas below"] = (w, _) => w.Slider.transform.root.GetComponent<Canvas>()!.sortingOrder = -1,
+        ["slider handle moved"] = (w, _) => w.Slider.handleRect!.sizeDelta = new Vector2(50, 10),
         ["screen size"] = (w, s) => ScreenState.Of(s.Host.Runtime).SetSize(1600, 900),
         ["new widget"] = (w, _) => UIFactory.Image(w.Panel.transform, "New", Color.White, new Vector2(0.5f, 0.5f), new Vector2(30, 30), Vector2.Zero),
         ["box destroyed"] = (w, _) => EngineObject.Destroy(w.Box.gameObject),
@@ -73,7 +77,9 @@ public class LayoutSkipTests
         UISystem ui = UISystem.Of(s.Host.Runtime);
         var lines = new List<string>();
         Span<Vector2> c = stackalloc Vector2[4];
-        foreach (RectTransform rt in s.Canvas.GetComponentsInChildren<RectTransform>(includeInactive: true))
+        var boxes = new List<RectTransform>(s.Canvas.GetComponentsInChildren<RectTransform>(includeInactive: true));
+        boxes.AddRange(w.Slider.transform.root.GetComponentsInChildren<RectTransform>(includeInactive: true));
+        foreach (RectTransform rt in boxes)
         {
             rt.GetScreenCorners(c);
             lines.Add($"{rt.name} {c[0]} {c[1]} {c[2]} {c[3]} {rt.screenClip} {rt.anchorMin} {rt.anchorMax} {rt.anchoredPosition} {rt.sizeDelta}");

@@ -110,6 +110,7 @@ public partial class MatchController
             pauseTheBall = true;
             Time.timeScale = 0.035f;
             _edgeClipTime = t;
+            AimEdgeCamera();
         }
         if (canRecord)
         {
@@ -172,6 +173,15 @@ public partial class MatchController
         ShowUltraEdgeCam(true);
         SetCameraOn(CameraNamed("SideCam"), false);
         if (_rewind.ReviewOver && !_edgeSettled) SettleEdgeReview();
+    }
+
+    /// <summary>The infrared camera square on to the bat's edge from the off side, close enough to see the ball pass it.</summary>
+    private void AimEdgeCamera()
+    {
+        if (CameraNamed("IrCam") is not { } ir) return;
+        float side = currentBatsmanHand == "left" ? 1f : -1f;
+        ir.transform.position = savedEdgePosition + new Vector3(2.2f * side, 0.15f, -0.35f);
+        ir.transform.LookAt(savedEdgePosition);
     }
 
     /// <summary>The freeze at the moment of contact: the picture stops for 3.5 real seconds with the verdict.</summary>

@@ -42,10 +42,11 @@ public partial class MatchController
     /// <summary>Where the live ball was when the striker chose his stroke.</summary>
     public float savedShotTriggerZPosition;
 
-    /// <summary>A replayed stroke is chosen where the live one was, from the same inputs.</summary>
-    private float ReplayShotTriggerZ => _arrowsSaved ? savedShotTriggerZPosition : savedShotExecutedZPosition;
+    /// <summary>A replayed stroke is chosen where the live one was, from the same inputs; no stroke live, none in the replay.</summary>
+    private float ReplayShotTriggerZ => _arrowsSaved ? savedShotTriggerZPosition : float.PositiveInfinity;
     private bool _savedLoft, _arrowsSaved, _savedTouch;
     private float _savedShotAngle;
+    private string _savedShotChoice = "";
     private bool _releaseStepped;
     private bool _liveDelivered;
     private BallReport? _liveReport;
@@ -78,6 +79,7 @@ public partial class MatchController
         _liveReport = null;
         _liveDelivered = false;
         _arrowsSaved = false;
+        _runOutReplay = false;
         _watchReplay = false;
         ResetReviewState();
         ResetEdgeState();
@@ -207,19 +209,22 @@ public partial class MatchController
         _savedTouch = touchDeviceShotInput;
         _savedShotAngle = shotAngle;
         savedShotTriggerZPosition = ball?.transform.position.Z ?? 0f;
+        _savedShotChoice = shotPlayed;
     }
 
     private void BowlTheSavedBall()
     {
         if (savedBowlerSide.Length > 0) bowlerSide = savedBowlerSide;
-        shotPlayed = savedShotPlayed;
         if (_arrowsSaved)
         {
+            // A leave is never executed as a stroke, so the stroke's own saved shot may still be an older ball's.
+            savedShotPlayed = _savedShotChoice;
             SetArrowFlags(_savedArrows);
             powerKeyDown = _savedLoft;
             touchDeviceShotInput = _savedTouch;
             shotAngle = _savedShotAngle;
         }
+        shotPlayed = savedShotPlayed;
         StartBowling();
         _watchReplay = true;
     }
@@ -342,7 +347,7 @@ public partial class MatchController
         }
         // The reviews report the ball themselves once their verdict is in.
         if (DRS.instance?.DRSreplay == true || UltraEdgeCutscenePlaying) return true;
-        if (_liveReport is null && !_reportedThisBall && !GameController.stumpingAttempted && !GameController.runoutThirdUmpireAppeal)
+        if (_liveReport is null && !_reportedThisBall && !GameController.stumpingAttempted && !_runOutReplay)
         {
             // A no-ball ending hands its replay over before any report: the replay's report is the ball's.
             _watchReplay = false;
@@ -416,7 +421,7 @@ public partial class MatchController
         if (DRS.instance?.DRSreplay == true) { EndStalledLegBeforeReview(); return; }
         if (UltraEdgeCutscenePlaying) { EndStalledEdgeReview(); return; }
         if (GameController.stumpingAttempted) { ToStumpingDecisionBoard(); return; }
-        if (GameController.runoutThirdUmpireAppeal) { ToRunOutDecision(); return; }
+        if (_runOutReplay) { ToRunOutDecision(); return; }
         HideReplay();
         if (!_reportedThisBall && _liveReport is { } live && GameMode.Find() is { } referee) live.SendTo(referee);
     }
@@ -510,8 +515,11 @@ public partial class MatchController
     }
 
     /// <summary>A run-out at the bowler's end sent to the third umpire: the replay, which ends at his decision.</summary>
+    private bool _runOutReplay;
+
     private void StartRunOutReplay()
     {
+        _runOutReplay = true;
         GameMode.Find()?.GameIsOnThirdUmpireRunoutReplay();
         ShowReplay();
     }
@@ -539,6 +547,8 @@ public partial class MatchController
         currentBallNoOfRuns = savedCurrentBallNoOfRuns;
         thirdUmpireRunoutReplaySkipped = true;
         if (MainCameraViews.instance is { } views) views.thirdUmpireRunoutReplaySkipped = true;
+        // The decision stays with the third umpire, whatever the replay's frames did to the appeal's flag.
+        GameController.runoutThirdUmpireAppeal = true;
         ShowThirdUmpireRunoutDecisionPendingScreen();
     }
 
