@@ -12,14 +12,7 @@ internal static class CupLook
 
     public static Transform Page(Transform owner, string canvasName, string title, Action back, out GameObject holder, out Image flag, out Text team, out Text stage)
     {
-        Canvas canvas = FrontendLook.Canvas(owner, canvasName, 24);
-        holder = canvas.gameObject;
-        Transform root = canvas.transform;
-        FrontendLook.Backdrop(root, "Background", FrontendLook.Page);
-        Image bar = UIFactory.Panel(root, "Title Bar", FrontendLook.TitleBar, new Vector2(0.5f, 1f), new Vector2(1280f, 84f), Vector2.Zero);
-        UIFactory.Image(bar.transform, "Title Stripe", FrontendLook.Gold, new Vector2(0.5f, 0f), new Vector2(1240f, 3f), Vector2.Zero);
-        FrontendLook.Label(bar.transform, "Title", title, 34, Color.White, new Vector2(800f, 70f), Vector2.Zero).shadow = true;
-        FrontendLook.Button(bar.transform, "Back", "BACK", new Vector2(130f, 54f), new Vector2(-555f, 0f), FrontendLook.Grey, back);
+        Transform root = LeagueLook.Page(owner, canvasName, 24, title, back, out holder, out _);
         flag = LeagueLook.FlagImage(root, "Top Flag", new Vector2(66f, 44f), new Vector2(-565f, 235f));
         team = FrontendLook.Label(root, "Top Team", "", 30, FrontendLook.Gold, new Vector2(480f, 50f), new Vector2(-280f, 235f), TextAnchor.MiddleLeft);
         stage = FrontendLook.Label(root, "Stage", "", 26, Color.White, new Vector2(560f, 50f), new Vector2(330f, 235f), TextAnchor.MiddleRight);

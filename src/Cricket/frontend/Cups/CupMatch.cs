@@ -26,11 +26,7 @@ public static class CupMatch
             case LeagueStageAction.NewMatch:
                 Menu.LogEvent(screen + ":NewMatch");
                 GameController.opponentTeamIndex = opponent;
-                GameController.GameStartsFromSave = false;
-                GameController.isFreeHitBall = false;
-                AutoSave.DeleteFile();
-                hide();
-                PremierLeague.OpenPlayingXI();
+                PremierLeague.StartNewMatch(hide);
                 break;
             case LeagueStageAction.ResumeSavedMatch:
                 Menu.LogEvent(screen + ":PlaySavedMatch");
@@ -51,20 +47,10 @@ public static class CupMatch
             case LeagueStageAction.InsufficientTicketsPopup:
                 if (nav is not null) nav.tempDeviceBack = () => reopen();
                 MainPage.insuffStatus = "tickets";
-                if (Popups.instance is { } p)
-                {
-                    if (p.topBarTitle is not null) p.topBarTitle.text = "INSUFFICIENT TICKETS";
-                    if (p.content is not null) p.content.text = "You need more Tickets!";
-                }
-                Popups.Show(Popups.InsufficientBalance);
+                PremierLeague.ShowInsufficientTickets("INSUFFICIENT TICKETS");
                 break;
             case LeagueStageAction.TemporaryStore:
-                if (nav is not null && TemporaryStore.instance is { } offer)
-                {
-                    nav.tempDeviceBack = nav.deviceBack;
-                    nav.deviceBack = offer.CancelButton;
-                }
-                TemporaryStore.instance?.ShowMe(0);
+                PremierLeague.OpenTemporaryStore();
                 break;
         }
     }

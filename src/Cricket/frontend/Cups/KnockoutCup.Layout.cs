@@ -12,13 +12,9 @@ public partial class KnockoutCup
         ("LEAGUE ROUND", -520f, 4), ("", -335f, 4), ("QUARTER FINALS", -110f, 4), ("SEMI FINALS", 115f, 2), ("FINAL", 340f, 1),
     ];
 
-    private void Build()
+    protected override void Build()
     {
-        Transform root = CupLook.Page(transform, "Knockout Cup Canvas", Title, BackSelected, out GameObject h, out Image flag, out Text team, out Text stage);
-        holder = h;
-        TopPanelFlag = flag;
-        TopPanelText = team;
-        stageText = stage;
+        Transform root = BuildPage("Knockout Cup Canvas", Title);
         Image board = UIFactory.Panel(root, "Road", new Color(0f, 0f, 0f, 0.25f), FrontendLook.Centre, new Vector2(1230f, 400f), new Vector2(0f, 10f));
         board.raycastTarget = false;
         var list = new List<CupSlot>();
@@ -39,8 +35,7 @@ public partial class KnockoutCup
         Image cup = UIFactory.Image(root, "Trophy", FrontendLook.Gold, FrontendLook.Centre, new Vector2(90f, 90f), new Vector2(530f, -5f), UIFactory.CircleSprite);
         cup.raycastTarget = false;
         UIFactory.Label(cup.transform, "Mark", "CUP", 24, MenuStyle.Ink, TextAnchor.MiddleCenter, true);
-        playButton = CupLook.PlayControls(root, PlayMatch, out Text next, out Text label, out GameObject badge, out Text fee);
-        (nextMatchText, playLabel, feeBadge, feeText) = (next, label, badge, fee);
+        BuildPlayControls(root);
         backButton = root.GetComponentsInChildren<Button>(true).First(b => b.name == "Back");
     }
 

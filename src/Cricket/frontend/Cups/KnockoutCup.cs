@@ -12,31 +12,18 @@ namespace Cricket.Frontend.Cups;
 /// and the control that plays it. Opening it reads the stored cup back; the result step moves the cup on.
 /// Layout in KnockoutCup.Layout.cs.
 /// </summary>
-public partial class KnockoutCup : GenericSingleton<KnockoutCup>
+public partial class KnockoutCup : CupScreen<KnockoutCup>
 {
     public const string Title = "T20 KNOCKOUT CUP";
     public const string TeamKey = "TTM";
     public const string TeamsSelectedKey = "T20TeamsSelected";
 
-    public GameObject? holder;
-    public Text? TopPanelText, stageText, nextMatchText, playLabel, feeText;
-    public Image? TopPanelFlag;
-    public Button? playButton, backButton;
-    public GameObject? feeBadge;
+    public Button? backButton;
     public CupSlot[] slots = Array.Empty<CupSlot>();
-    public int ticketAmount;
 
-    /// <summary>The user's next match number in the cup (0 to 14) and its opponent (-1 when none).</summary>
+    /// <summary>The user's next match number in the cup (0 to 14).</summary>
     public int NextMatch { get; private set; }
-    public int NextOpponent { get; private set; } = -1;
 
-    public bool IsOpen => holder is not null && holder.activeSelf;
-
-    protected override void Awake()
-    {
-        if (holder is null) Build();
-        holder?.SetActive(false);
-    }
 
     public void ShowMe()
     {
@@ -76,17 +63,7 @@ public partial class KnockoutCup : GenericSingleton<KnockoutCup>
             ? "NEXT: " + stageName + " " + (GameController.matchIndex + 1).ToString(CultureInfo.InvariantCulture) + " OF "
               + CupFixtures.KnockoutStageMatches[stage].ToString(CultureInfo.InvariantCulture)
             : "NEXT: THE FINAL");
-        TeamInfo? mine = Team(me), rival = Team(NextOpponent);
-        Set(TopPanelText, (mine?.teamName ?? "").ToUpperInvariant());
-        LeagueLook.Flag(TopPanelFlag, mine);
-        Set(nextMatchText, mine is not null && rival is not null
-            ? LeagueStageRows.NextMatchTitle(mine, rival)
-            : "");
-        Set(playLabel, saved ? LeagueStageRows.ContinueLabel : LeagueStageRows.PlayNow);
-        feeBadge?.SetActive(!saved);
-        Set(feeText, ticketAmount.ToString(CultureInfo.InvariantCulture));
-        MainPage.instance?.Hideme();
-        holder?.SetActive(true);
+        ShowPage(Team(me), Team(NextOpponent), saved, showFee: !saved);
         GameController.CurrentMenu = "fixtures";
     }
 
@@ -107,30 +84,8 @@ public partial class KnockoutCup : GenericSingleton<KnockoutCup>
         GameController.matchIndex = 0;
         GameController.tournamentStr = GameController.quaterFinalList = GameController.semiFinalList = GameController.finalList = "";
         GameController.tournamentStatus = KnockoutProgression.StatusFor(0);
-        int count = GameController.TeamList.Length;
-        if (myTeam < 0 || myTeam >= count)
-        {
-            Log.Warn($"Cup team {myTeam} is not in the team list of {count}; the first team is used");
-            myTeam = 0;
-        }
-        GameController.myTeamIndex = myTeam;
+        SetMyTeam(myTeam, "Cup");
     }
 
-    public void PlayMatch() => CupMatch.Play("KnockoutCup", NextOpponent, ticketAmount, HideMe, ShowMe);
-
-    public void BackSelected()
-    {
-        Menu.AskInterstitial();
-        HideMe();
-        MainPage.instance?.ShowMe();
-    }
-
-    public void HideMe() => holder?.SetActive(false);
-
-    private static TeamInfo? Team(int i) => i >= 0 && i < GameController.TeamList.Length ? GameController.TeamList[i] : null;
-
-    private static void Set(Text? t, string value)
-    {
-        if (t is not null) t.text = value;
-    }
+    public override void PlayMatch() => CupMatch.Play("KnockoutCup", NextOpponent, ticketAmount, HideMe, ShowMe);
 }

@@ -10,13 +10,9 @@ public partial class WorldCup
 {
     private static readonly (string Head, float X)[] TableColumns = [("P", -20f), ("W", 25f), ("L", 70f), ("PTS", 120f), ("NRR", 172f)];
 
-    private void Build()
+    protected override void Build()
     {
-        Transform root = CupLook.Page(transform, "World Cup Canvas", Title, BackSelected, out GameObject h, out Image flag, out Text team, out Text stage);
-        holder = h;
-        TopPanelFlag = flag;
-        TopPanelText = team;
-        stageText = stage;
+        Transform root = BuildPage("World Cup Canvas", Title);
 
         RectTransform groups = UIFactory.Node(root, "Groups");
         groups.Stretch();
@@ -39,8 +35,7 @@ public partial class WorldCup
         final = Round(bracket.transform, "FINAL", 380f, 1);
         bracketPanel.SetActive(false);
 
-        playButton = CupLook.PlayControls(root, PlayMatch, out Text next, out Text label, out GameObject badge, out Text fee);
-        (nextMatchText, playLabel, feeBadge, feeText) = (next, label, badge, fee);
+        BuildPlayControls(root);
     }
 
     private static CupFixtureRow FixtureRow(Transform parent, int i, float y)

@@ -12,30 +12,16 @@ namespace Cricket.Frontend.Cups;
 /// decided as the screen opens. The next match, its fee (group matches only) and the play control sit at the
 /// bottom. Opening it reads the stored cup back; the result step moves it on. Layout in WorldCup.Layout.cs.
 /// </summary>
-public partial class WorldCup : GenericSingleton<WorldCup>
+public partial class WorldCup : CupScreen<WorldCup>
 {
     public const string Title = "WORLD CUP";
     public const string TeamKey = "wmti";
     public const string TeamsSelectedKey = "WCTeamsSelected";
 
-    public GameObject? holder, groupPanel, bracketPanel, feeBadge;
-    public Text? TopPanelText, stageText, nextMatchText, playLabel, feeText;
-    public Image? TopPanelFlag;
-    public Button? playButton;
+    public GameObject? groupPanel, bracketPanel;
     public CupFixtureRow[] fixtureRows = Array.Empty<CupFixtureRow>();
     public CupTableRow[] groupA = Array.Empty<CupTableRow>(), groupB = Array.Empty<CupTableRow>();
     public Text[] quarterFinals = Array.Empty<Text>(), semiFinals = Array.Empty<Text>(), final = Array.Empty<Text>();
-    public int ticketAmount;
-
-    public int NextOpponent { get; private set; } = -1;
-
-    public bool IsOpen => holder is not null && holder.activeSelf;
-
-    protected override void Awake()
-    {
-        if (holder is null) Build();
-        holder?.SetActive(false);
-    }
 
     public void ShowMe()
     {
@@ -61,9 +47,6 @@ public partial class WorldCup : GenericSingleton<WorldCup>
         if (stage == 0) DrawGroups(me, fixtures, saved);
         else DrawBracket();
 
-        TeamInfo? mine = Team(me), rival = Team(NextOpponent);
-        Set(TopPanelText, (mine?.teamName ?? "").ToUpperInvariant());
-        LeagueLook.Flag(TopPanelFlag, mine);
         string group = me >= 0 && me < GameController.WCGroupDetails.Length ? GameController.WCGroupDetails[me] : "";
         Set(stageText, stage switch
         {
@@ -74,13 +57,8 @@ public partial class WorldCup : GenericSingleton<WorldCup>
             2 => "NEXT: SEMI FINAL",
             _ => "NEXT: THE FINAL",
         });
-        Set(nextMatchText, mine is not null && rival is not null ? LeagueStageRows.NextMatchTitle(mine, rival) : "");
         playButton?.gameObject.SetActive(NextOpponent >= 0 || saved);
-        Set(playLabel, saved ? LeagueStageRows.ContinueLabel : LeagueStageRows.PlayNow);
-        feeBadge?.SetActive(!saved && ticketAmount > 0 && NextOpponent >= 0);
-        Set(feeText, ticketAmount.ToString(CultureInfo.InvariantCulture));
-        MainPage.instance?.Hideme();
-        holder?.SetActive(true);
+        ShowPage(Team(me), Team(NextOpponent), saved, showFee: !saved && ticketAmount > 0 && NextOpponent >= 0);
         GameController.CurrentMenu = stage == 0 ? "WCLeague" : "WCPlayOffs";
     }
 
@@ -100,32 +78,17 @@ public partial class WorldCup : GenericSingleton<WorldCup>
     /// <summary>A cup with no match played for the given team (the team screen's choice).</summary>
     public static void StartNewCup(int myTeam)
     {
-        int count = GameController.TeamList.Length;
-        if (myTeam < 0 || myTeam >= count)
-        {
-            Log.Warn($"World-cup team {myTeam} is not in the team list of {count}; the first team is used");
-            myTeam = 0;
-        }
-        GameController.myTeamIndex = myTeam;
+        SetMyTeam(myTeam, "World-cup");
         GameController.WCTournamentStage = 0;
         GameController.WCMyCurrentMatchIndex = 0;
         GameController.WCLeagueMatchIndex = 0;
         GameController.WCLeagueData = GameController.StoredWCTournamentResult = GameController.WCTeamWonIndexStr = "";
-        var rows = new string[count];
+        var rows = new string[GameController.TeamList.Length];
         Array.Fill(rows, PointsRow.Empty);
         GameController.WCPointsTable = rows;
     }
 
-    public void PlayMatch() => CupMatch.Play("WorldCup", NextOpponent, ticketAmount, HideMe, ShowMe);
-
-    public void BackSelected()
-    {
-        Menu.AskInterstitial();
-        HideMe();
-        MainPage.instance?.ShowMe();
-    }
-
-    public void HideMe() => holder?.SetActive(false);
+    public override void PlayMatch() => CupMatch.Play("WorldCup", NextOpponent, ticketAmount, HideMe, ShowMe);
 
     private void DrawGroups(int me, string[] fixtures, bool saved)
     {
@@ -198,11 +161,4 @@ public partial class WorldCup : GenericSingleton<WorldCup>
     }
 
     private static string Abbr(int t) => Team(t)?.abbrevation ?? PremierLeaguePlayOff.Undecided;
-
-    private static TeamInfo? Team(int i) => i >= 0 && i < GameController.TeamList.Length ? GameController.TeamList[i] : null;
-
-    private static void Set(Text? t, string value)
-    {
-        if (t is not null) t.text = value;
-    }
 }

@@ -11,16 +11,9 @@ public partial class PremierLeague
 
     private void Build()
     {
-        Canvas canvas = FrontendLook.Canvas(transform, "League Canvas", 20);
-        holder = canvas.gameObject;
-        Transform root = canvas.transform;
-        FrontendLook.Backdrop(root, "Background", FrontendLook.Page);
-
-        Image bar = UIFactory.Panel(root, "Title Bar", FrontendLook.TitleBar, new Vector2(0.5f, 1f), new Vector2(1280f, 84f), Vector2.Zero);
-        UIFactory.Image(bar.transform, "Title Stripe", FrontendLook.Gold, new Vector2(0.5f, 0f), new Vector2(1240f, 3f), Vector2.Zero);
-        pageTitleText = FrontendLook.Label(bar.transform, "Title", Title, 34, Color.White, new Vector2(800f, 70f), Vector2.Zero);
-        pageTitleText.shadow = true;
-        FrontendLook.Button(bar.transform, "Back", "BACK", new Vector2(130f, 54f), new Vector2(-555f, 0f), FrontendLook.Grey, BackSelected);
+        Transform root = LeagueLook.Page(transform, "League Canvas", 20, Title, BackSelected, out GameObject h, out Text title);
+        holder = h;
+        pageTitleText = title;
 
         TopPanelFlag = LeagueLook.FlagImage(root, "Top Flag", new Vector2(66f, 44f), new Vector2(-565f, 235f));
         TopPanelText = FrontendLook.Label(root, "Top Team", "", 30, FrontendLook.Gold, new Vector2(520f, 50f), new Vector2(-260f, 235f), TextAnchor.MiddleLeft);

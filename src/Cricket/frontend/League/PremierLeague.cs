@@ -254,12 +254,7 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
                 ShowInsufficientTickets(popupTitle);
                 break;
             case LeagueStageAction.TemporaryStore:
-                if (nav is not null && TemporaryStore.instance is { } offer)
-                {
-                    nav.tempDeviceBack = nav.deviceBack;
-                    nav.deviceBack = offer.CancelButton;
-                }
-                TemporaryStore.instance?.ShowMe(0);
+                OpenTemporaryStore();
                 break;
             case LeagueStageAction.PlayOffs:
                 HideMe();
@@ -272,10 +267,16 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
     private void StartNewMatch()
     {
         GameController.PlayModeSelected = PlayMode.PremierLeague;
+        StartNewMatch(HideMe);
+    }
+
+    /// <summary>A new match replaces any stored unfinished one; the screen hides and the set-up chain opens.</summary>
+    internal static void StartNewMatch(Action hideScreen)
+    {
         GameController.GameStartsFromSave = false;
         GameController.isFreeHitBall = false;
         AutoSave.DeleteFile();
-        HideMe();
+        hideScreen();
         OpenPlayingXI();
     }
 
@@ -323,7 +324,7 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
         else Log.Error("No match scene '" + StadiumScene + "' to load");
     }
 
-    private static void ShowInsufficientTickets(string title)
+    internal static void ShowInsufficientTickets(string title)
     {
         if (Popups.instance is { } p)
         {
@@ -331,6 +332,17 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
             if (p.content is not null) p.content.text = "You need more Tickets!";
         }
         Popups.Show(Popups.InsufficientBalance);
+    }
+
+    /// <summary>The short-of-tickets offer; the device back closes it and then acts as it did before.</summary>
+    internal static void OpenTemporaryStore()
+    {
+        if (NavigationBack.instance is { } nav && TemporaryStore.instance is { } offer)
+        {
+            nav.tempDeviceBack = nav.deviceBack;
+            nav.deviceBack = offer.CancelButton;
+        }
+        TemporaryStore.instance?.ShowMe(0);
     }
 
     /// <summary>The fee of a league match at the league's stored overs, from the set-up chain's fee table.</summary>
@@ -344,13 +356,9 @@ public partial class PremierLeague : GenericSingleton<PremierLeague>
 
     private static TeamInfo? MyTeam => Team(GameController.myTeamIndex);
 
-    internal static TeamInfo? Team(int index) =>
-        index >= 0 && index < GameController.TeamList.Length ? GameController.TeamList[index] : null;
+    internal static TeamInfo? Team(int index) => LeagueLook.Team(index);
 
     private static void Show(GameObject? go, bool on) => go?.SetActive(on);
 
-    private static void Set(Text? t, string value)
-    {
-        if (t is not null) t.text = value;
-    }
+    private static void Set(Text? t, string value) => LeagueLook.SetText(t, value);
 }

@@ -10,14 +10,8 @@ public partial class PremierLeaguePlayOff
 
     private void Build()
     {
-        Canvas canvas = FrontendLook.Canvas(transform, "Play-offs Canvas", 22);
-        holder = canvas.gameObject;
-        Transform root = canvas.transform;
-        FrontendLook.Backdrop(root, "Background", FrontendLook.Page);
-        Image bar = UIFactory.Panel(root, "Title Bar", FrontendLook.TitleBar, new Vector2(0.5f, 1f), new Vector2(1280f, 84f), Vector2.Zero);
-        UIFactory.Image(bar.transform, "Title Stripe", FrontendLook.Gold, new Vector2(0.5f, 0f), new Vector2(1240f, 3f), Vector2.Zero);
-        FrontendLook.Label(bar.transform, "Title", "PREMIER LEAGUE PLAY-OFFS", 34, Color.White, new Vector2(800f, 70f), Vector2.Zero).shadow = true;
-        FrontendLook.Button(bar.transform, "Back", "BACK", new Vector2(130f, 54f), new Vector2(-555f, 0f), FrontendLook.Grey, BackSelected);
+        Transform root = LeagueLook.Page(transform, "Play-offs Canvas", 22, "PREMIER LEAGUE PLAY-OFFS", BackSelected, out GameObject h, out _);
+        holder = h;
 
         // Connectors first, so the boxes draw over them.
         Line(root, new Vector2(-275f, 120f), new Vector2(90f, 4f));

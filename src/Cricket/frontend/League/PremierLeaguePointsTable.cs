@@ -120,8 +120,5 @@ public class PremierLeaguePointsTable : GenericSingleton<PremierLeaguePointsTabl
         }
     }
 
-    private static void Set(Text? t, string value)
-    {
-        if (t is not null) t.text = value;
-    }
+    private static void Set(Text? t, string value) => LeagueLook.SetText(t, value);
 }

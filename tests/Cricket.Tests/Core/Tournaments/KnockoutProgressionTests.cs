@@ -7,34 +7,18 @@ using PlayMode = Cricket.Core.PlayMode;
 namespace Cricket.Tests.Core.Tournaments;
 
 [Collection("GameState")]
-public sealed class KnockoutProgressionTests : IDisposable
+public sealed class KnockoutProgressionTests : TournamentFixture
 {
-    private readonly HeadlessHost _host;
-
     public KnockoutProgressionTests()
     {
-        GameController.ResetToDefaults();
-        _host = HeadlessHost.ForTests();
         Open();
         GameController.myTeamIndex = 3;
         GameController.oversSelectedIndex = 2;
     }
 
-    public void Dispose() => _host.Dispose();
+    private static void Open() => OpenCup(PlayMode.Knockout);
 
-    private static void Open()
-    {
-        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
-        GameController.PlayModeSelected = PlayMode.Knockout;
-    }
-
-    private static void Restart()
-    {
-        StoredSettings.ReloadFromDisk();
-        GameController.ResetToDefaults();
-        Open();
-        Assert.True(KnockoutProgression.LoadStored());
-    }
+    private static void Restart() => ReopenCup(PlayMode.Knockout, KnockoutProgression.LoadStored);
 
     [Fact]
     public void The_first_win_opens_the_quarter_final_list_and_the_title_stays_league_match_until_the_eighth()

@@ -7,18 +7,8 @@ using PlayMode = Cricket.Core.PlayMode;
 namespace Cricket.Tests.Core.Tournaments;
 
 [Collection("GameState")]
-public sealed class LeagueSimulationTests : IDisposable
+public sealed class LeagueSimulationTests : TournamentFixture
 {
-    private readonly HeadlessHost _host;
-
-    public LeagueSimulationTests()
-    {
-        GameController.ResetToDefaults();
-        _host = HeadlessHost.ForTests();
-    }
-
-    public void Dispose() => _host.Dispose();
-
     [Theory]
     // batting id, bowling id, runs with the lowest draws, runs with the highest draws
     [InlineData(0, 10, 136, 160)]  // d -10: 6..7 + 0.8..1.0

@@ -7,18 +7,12 @@ using PlayMode = Cricket.Core.PlayMode;
 namespace Cricket.Tests.Core.Tournaments;
 
 [Collection("GameState")]
-public sealed class PlayOffTests : IDisposable
+public sealed class PlayOffTests : TournamentFixture
 {
-    private readonly HeadlessHost _host;
-
     public PlayOffTests()
     {
-        GameController.ResetToDefaults();
-        _host = HeadlessHost.ForTests();
         LoadLeague();
     }
-
-    public void Dispose() => _host.Dispose();
 
     // League teams by index: ranks 5, 3, 1, 6, 4, 2, so the table order by rank is 2, 5, 1, 4, 0, 3.
     private static void LoadLeague()
@@ -37,9 +31,7 @@ public sealed class PlayOffTests : IDisposable
     /// <summary>Closes the game and opens it again: memory reset, the stored play-off record read back.</summary>
     private static void Restart()
     {
-        StoredSettings.ReloadFromDisk();
-        GameController.ResetToDefaults();
-        LoadLeague();
+        CloseAndReopen(LoadLeague);
         LoadPlayerPrefs.LoadPremierLeagueProgress();
     }
 

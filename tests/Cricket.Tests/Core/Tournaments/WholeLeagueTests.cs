@@ -12,18 +12,8 @@ namespace Cricket.Tests.Core.Tournaments;
 /// own fixtures simulated too and handed to the progression as the result screen will, then the play-offs.
 /// </summary>
 [Collection("GameState")]
-public sealed class WholeLeagueTests : IDisposable
+public sealed class WholeLeagueTests : TournamentFixture
 {
-    private readonly HeadlessHost _host;
-
-    public WholeLeagueTests()
-    {
-        GameController.ResetToDefaults();
-        _host = HeadlessHost.ForTests();
-    }
-
-    public void Dispose() => _host.Dispose();
-
     private enum UserPlays { Simulated, WinsAll, LosesAll, TiesThird }
 
     /// <summary>What the front end does on opening the league: teams, mode, stored progress and table.</summary>
@@ -40,9 +30,7 @@ public sealed class WholeLeagueTests : IDisposable
         string record = GameController.PremierLeagueData;
         string[] table = (string[])GameController.PremierLeaguePointsTable.Clone();
         int cursor = GameController.PremierLeagueMatchIndex;
-        StoredSettings.ReloadFromDisk();
-        GameController.ResetToDefaults();
-        OpenLeague();
+        CloseAndReopen(OpenLeague);
         if (record.Contains('|') && !record.Contains('#'))
         {
             Assert.Equal(record, GameController.PremierLeagueData);

@@ -9,15 +9,12 @@ namespace Cricket.Tests.Core.Tournaments;
 
 /// <summary>The world cup's knockout rounds after the groups: seeding, the computer's matches, the user's results, restarts.</summary>
 [Collection("GameState")]
-public sealed class WorldCupPlayOffsTests : IDisposable
+public sealed class WorldCupPlayOffsTests : TournamentFixture
 {
     private const int Me = 4;
-    private readonly HeadlessHost _host;
 
     public WorldCupPlayOffsTests()
     {
-        GameController.ResetToDefaults();
-        _host = HeadlessHost.ForTests();
         Open();
         // Team t on 2 x (16 - t) points: the table reads 0, 1, 2 ... 15.
         GameController.WCPointsTable = Enumerable.Range(0, 16)
@@ -25,21 +22,9 @@ public sealed class WorldCupPlayOffsTests : IDisposable
         GameController.myTeamIndex = Me;
     }
 
-    public void Dispose() => _host.Dispose();
+    private static void Open() => OpenCup(PlayMode.WorldCup);
 
-    private static void Open()
-    {
-        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
-        GameController.PlayModeSelected = PlayMode.WorldCup;
-    }
-
-    private static void Restart()
-    {
-        StoredSettings.ReloadFromDisk();
-        GameController.ResetToDefaults();
-        Open();
-        Assert.True(WorldCupPlayOffs.LoadStored());
-    }
+    private static void Restart() => ReopenCup(PlayMode.WorldCup, WorldCupPlayOffs.LoadStored);
 
     private static TournamentProgress Result(bool userWins)
     {

@@ -8,31 +8,11 @@ using PlayMode = Cricket.Core.PlayMode;
 namespace Cricket.Tests.Core.Tournaments;
 
 [Collection("GameState")]
-public sealed class WorldCupProgressionTests : IDisposable
+public sealed class WorldCupProgressionTests : TournamentFixture
 {
-    private readonly HeadlessHost _host;
+    private static void Open() => OpenCup(PlayMode.WorldCup);
 
-    public WorldCupProgressionTests()
-    {
-        GameController.ResetToDefaults();
-        _host = HeadlessHost.ForTests();
-    }
-
-    public void Dispose() => _host.Dispose();
-
-    private static void Open()
-    {
-        GUIDelta.LoadWorldCupTeams(GUIDelta.WorldCupFixtures);
-        GameController.PlayModeSelected = PlayMode.WorldCup;
-    }
-
-    private static void Restart()
-    {
-        StoredSettings.ReloadFromDisk();
-        GameController.ResetToDefaults();
-        Open();
-        Assert.True(WorldCupProgression.LoadStored());
-    }
+    private static void Restart() => ReopenCup(PlayMode.WorldCup, WorldCupProgression.LoadStored);
 
     /// <summary>The user's seven group matches; <paramref name="score"/> gives the user's and the opponent's runs, or null to simulate.</summary>
     private static TournamentProgress PlayGroups(int myTeam, bool restarts, Func<int, (int, int)?> score)
