@@ -11,8 +11,8 @@ namespace Cricket.Tests.Scenarios;
 /// Action replays on the real field. With the replay switch on, the referee replays every wicket, boundary
 /// and no-ball ending; each replay bowls the saved delivery again and must reach the live ball's ending
 /// (same contact, same report) without reporting it again. The user swipes at most balls, so hit balls,
-/// boundaries and catches are replayed too (their divergences are counted, not yet held to 0: the stroke's
-/// replay does not yet reproduce every live stroke). Every other replay is skipped with the S key.
+/// boundaries and catches are replayed too, and their strokes must meet the ball where they did live.
+/// Every other replay is skipped with the S key.
 /// </summary>
 [Collection("GameState")]
 public sealed class ReplayScenarios
@@ -80,9 +80,9 @@ public sealed class ReplayScenarios
         Assert.True(played > 0, "no replay was played to its end");
         Assert.True(skipped > 0, "no replay was skipped");
         Assert.True(skipShown, "the skip control was not shown during a replay");
-        // A ball the bat did not hit replays exactly; a hit ball's stroke is replayed from the stroke's own
-        // saved values, whose divergences are counted above for the stroke's work.
-        Assert.Equal(0, diverged - hitDiverged);
+        // Every replay, hit by the bat or not, reaches the live contact and the live report.
+        Assert.Equal(0, hitDiverged);
+        Assert.Equal(0, diverged);
     }
 
     private const int BallsToPlay = 200;

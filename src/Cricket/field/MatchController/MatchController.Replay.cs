@@ -210,6 +210,21 @@ public partial class MatchController
         _savedShotAngle = shotAngle;
         savedShotTriggerZPosition = ball?.transform.position.Z ?? 0f;
         _savedShotChoice = shotPlayed;
+        _savedStrikerAtTrigger = batsman?.transform.position;
+    }
+
+    private Vector3? _savedStrikerAtTrigger;
+
+    /// <summary>
+    /// In a replay, the stroke's directions come back only when the stroke is chosen, as they did live: held
+    /// from the replay's start they would side-step the striker through the run-up, and the shot tree would
+    /// read an off-side offset the live ball never had.
+    /// </summary>
+    private void RestoreStrokeInputAtTrigger()
+    {
+        if (!_arrowsSaved) return;
+        SetArrowFlags(_savedArrows);
+        if (batsman is not null && _savedStrikerAtTrigger is { } at) batsman.transform.position = at;
     }
 
     private void BowlTheSavedBall()
@@ -219,7 +234,7 @@ public partial class MatchController
         {
             // A leave is never executed as a stroke, so the stroke's own saved shot may still be an older ball's.
             savedShotPlayed = _savedShotChoice;
-            SetArrowFlags(_savedArrows);
+            SetArrowFlags(Cricket.Field.Batting.ShotFlags.None);
             powerKeyDown = _savedLoft;
             touchDeviceShotInput = _savedTouch;
             shotAngle = _savedShotAngle;

@@ -92,7 +92,11 @@ public partial class MatchController
         }
         if (replayMode)
         {
-            if (canMakeShot && !batsmanTriggeredShot && BallZ >= ReplayShotTriggerZ) TriggerShot();
+            if (canMakeShot && !batsmanTriggeredShot && BallZ >= ReplayShotTriggerZ)
+            {
+                RestoreStrokeInputAtTrigger();
+                TriggerShot();
+            }
             return;
         }
         if (canMakeShot && !batsmanTriggeredShot && (!userBats || ShotKeyDown() || touchDeviceShotInput))
