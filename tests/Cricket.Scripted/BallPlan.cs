@@ -19,9 +19,18 @@ internal struct BallPlan
     public bool Leave, Lofted, LoftChosen, Swiped;
     public float SwipeAngle, SwipeAtZ, SwipeLength;
     public int SwipeFrames;
+    /// <summary>
+    /// Against a spinner: a swipe begun only once the ball is nearly at the bat (ending at <see cref="LateZ"/>),
+    /// so the stroke comes too late, misses, and the keeper may stump him.
+    /// </summary>
+    public bool LateToSpin, LateAimed;
+    public float LateZ;
 
-    // Running: how deep the ball must be before a run is called.
+    // Running: how deep the ball must be before a run is called; a bold runner goes again after a
+    // completed run while the ball is still beyond <see cref="BoldDepth"/>, held or not.
     public float RunDepth;
+    public bool Bold;
+    public float BoldDepth;
 
     /// <param name="skill">0: any direction and timing; 1: mostly perfect timing, forward and lofted.</param>
     public static BallPlan Draw(System.Random rng, float skill = 0f)
@@ -42,13 +51,18 @@ internal struct BallPlan
             SwipeAtZ = rng.NextDouble() switch { < 0.5 => U(-0.8f, 0.8f), < 0.85 => U(-3f, 3f), _ => U(-6f, 7f) },
             SwipeLength = U(90f, 240f),
             SwipeFrames = rng.Next(3, 9),
-            RunDepth = U(18f, 45f),
+            RunDepth = rng.NextDouble() < 0.4 ? U(6f, 14f) : U(18f, 45f),
             SpotZ = float.NaN,
+            LateToSpin = rng.NextDouble() < 0.6,
+            LateZ = U(9.5f, 13f),
+            Bold = rng.NextDouble() < 0.5,
+            BoldDepth = U(30f, 60f),
         };
         if (skill > 0f && rng.NextDouble() < skill)
         {
             // A batsman who knows the game: forward of square, on time, often in the air; no leaves.
             p.Leave = false;
+            p.LateToSpin = false;
             p.SwipeAngle = (U(-70f, 70f) + 360f) % 360f;
             p.SwipeAtZ = U(-0.45f, 0.45f);
             p.Lofted = rng.NextDouble() < 0.6;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cricket.Field;
+using Cricket.Field.Running;
 using Cricket.Match;
 using Engine;
 
@@ -16,6 +17,7 @@ public sealed partial class ScriptedPlayer
     {
         var panel = Find<BattingControls>();
         if (panel is null) return false;
+        if (_plan.LateToSpin && !_plan.LateAimed && field.currentBowlerType == "spin") AimLate(field.currentBatsmanHand == "left");
         if (!_plan.LoftChosen && panel.shotsEnabled && field.action is >= 0 and <= 2)
         {
             _plan.LoftChosen = true;
@@ -50,6 +52,23 @@ public sealed partial class ScriptedPlayer
         return Run(field, panel);
     }
 
+    /// <summary>
+    /// A swipe begun only once the ball is nearly at the bat: past the point where the
+    /// field completes an open swipe, so the stroke comes too late, and a spinner's keeper may stump him.
+    /// </summary>
+    private void AimLate(bool leftHanded)
+    {
+        _plan.LateAimed = true;
+        _plan.Leave = false;
+        if (Chance(0.5))
+        {
+            // A grounded drive through the covers: down and to his off side on the screen.
+            _plan.Lofted = false;
+            _plan.SwipeAngle = leftHanded ? Uniform(117f, 153f) : Uniform(207f, 243f);
+        }
+        _plan.SwipeAtZ = _plan.LateZ;
+    }
+
     /// <summary>A left-button drag from a to b, released once the ball reaches the planned z (or a second on).</summary>
     private void Swipe(Vector2 from, Vector2 to, GameObject ball)
     {
@@ -71,19 +90,25 @@ public sealed partial class ScriptedPlayer
         if (field.action != 4 || _frame < _runTapAfter || field.ball is not { } ball) return false;
         bool held = field.ballStatus == "throw" || !ball.activeInHierarchy;
         Vector3 p = ball.transform.position;
-        bool deep = MathF.Sqrt(p.X * p.X + p.Z * p.Z) > _plan.RunDepth;
-        if (held && panel.cancelRunShown && panel.CancelBtn is { } cancel)
+        float depth = MathF.Sqrt(p.X * p.X + p.Z * p.Z);
+        bool deep = depth > _plan.RunDepth;
+        // After a completed run a bold runner goes again while the ball is still far out, even in a fielder's
+        // hands, and never turns back.
+        bool farOut = _plan.Bold && (field.takingRun || field.currentBallNoOfRuns > 0) && depth > _plan.BoldDepth;
+        if (held && !_plan.Bold && panel.cancelRunShown && panel.CancelBtn is { } cancel)
         {
             Click(cancel);
             Cancels++;
             _runTapAfter = _frame + 30;
             return true;
         }
-        if (!held && deep && panel.runShown && panel.RunBtn is { } run && run.IsInteractable())
+        // A call holds for a second only: made once he has finished the last run, not on the way in.
+        bool between = field.nonStrikerStatus is not (RunnerStatus.Run or RunnerStatus.ReachTheCrease);
+        if ((!held && deep || farOut) && between && panel.runShown && panel.RunBtn is { } run && run.IsInteractable())
         {
             Click(run);
             RunCalls++;
-            _runTapAfter = _frame + 60;
+            _runTapAfter = _frame + 20;
             return true;
         }
         return false;
