@@ -27,12 +27,30 @@ public sealed partial class Runtime
         if (c.gameObject.activeInHierarchy) Activate(c);
     }
 
+    private enum LifecycleCallback { Awake, OnEnable, OnDisable, OnDestroy }
+
+    // Called without a delegate: a camera or a panel switched on and off every ball would otherwise cost one each time.
+    private void Callback(Component c, LifecycleCallback which)
+    {
+        try
+        {
+            switch (which)
+            {
+                case LifecycleCallback.Awake: c.RunAwake(); break;
+                case LifecycleCallback.OnEnable: c.RunOnEnable(); break;
+                case LifecycleCallback.OnDisable: c.RunOnDisable(); break;
+                default: c.RunOnDestroy(); break;
+            }
+        }
+        catch (Exception ex) { ReportException(c, which.ToString(), ex); }
+    }
+
     private void Activate(Component c)
     {
         if (!c.awoken)
         {
             c.awoken = true;
-            Guard(c, "Awake", c.RunAwake);
+            Callback(c, LifecycleCallback.Awake);
             if (c.IsDestroyed || c.DestroyPending) return;
         }
         if (c.IsEnabledFlag && !c.enabledActive && c.gameObject.activeInHierarchy) Enable(c);
@@ -49,14 +67,14 @@ public sealed partial class Runtime
             if (cb.Fixed && b.fixedSlot < 0) { b.fixedSlot = _fixedUpdaters.Count; _fixedUpdaters.Add(b); }
             if (!b.started) _startQueue.Add(b);
         }
-        Guard(c, "OnEnable", c.RunOnEnable);
+        Callback(c, LifecycleCallback.OnEnable);
     }
 
     private void Disable(Component c)
     {
         c.enabledActive = false;
         if (c is Behaviour b) Unlist(b);
-        Guard(c, "OnDisable", c.RunOnDisable);
+        Callback(c, LifecycleCallback.OnDisable);
     }
 
     private void Unlist(Behaviour b)
@@ -162,7 +180,7 @@ public sealed partial class Runtime
                 break;
             case Component c:
                 if (c.enabledActive) Disable(c);
-                if (c.awoken) Guard(c, "OnDestroy", c.RunOnDestroy);
+                if (c.awoken) Callback(c, LifecycleCallback.OnDestroy);
                 if (c is Behaviour b) { Unlist(b); Invokes.Cancel(b, null); }
                 c.IsDestroyed = true;
                 c.gameObject.RemoveComponent(c);
@@ -198,7 +216,7 @@ public sealed partial class Runtime
         for (int i = 0; i < comps.Count; i++)
         {
             Component c = comps[i];
-            if (c.awoken) Guard(c, "OnDestroy", c.RunOnDestroy);
+            if (c.awoken) Callback(c, LifecycleCallback.OnDestroy);
             if (c is Behaviour b) { Unlist(b); Invokes.Cancel(b, null); }
             c.IsDestroyed = true;
             RaiseDestroyed(c);

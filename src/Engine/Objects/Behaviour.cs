@@ -13,6 +13,7 @@ public abstract partial class Behaviour : Component
     private bool _enabled = true;
     internal bool started;
     internal int updateSlot = -1, lateSlot = -1, fixedSlot = -1;
+    internal Dictionary<string, Action>? boundCalls;   // delayed calls by name, bound once
 
     public bool enabled
     {

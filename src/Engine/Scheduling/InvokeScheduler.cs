@@ -40,7 +40,7 @@ public sealed class InvokeScheduler
 
     public void Schedule(Behaviour owner, string name, float delay, float rate)
     {
-        Action? call = MethodCache.Bind(owner, name);
+        Action? call = BoundCall(owner, name);
         if (call is null) return;
         if (_count == _entries.Length) Array.Resize(ref _entries, _count * 2);
         _entries[_count++] = new Entry
@@ -51,6 +51,15 @@ public sealed class InvokeScheduler
             Due = _clock.Time + Math.Max(0f, delay),
             Rate = rate,
         };
+    }
+
+    // One delegate per behaviour and name, made on its first scheduling: a call armed again every ball costs nothing.
+    private static Action? BoundCall(Behaviour owner, string name)
+    {
+        if (owner.boundCalls is { } known && known.TryGetValue(name, out Action? call)) return call;
+        call = MethodCache.Bind(owner, name);
+        if (call is not null) (owner.boundCalls ??= new Dictionary<string, Action>(StringComparer.Ordinal))[name] = call;
+        return call;
     }
 
     public void Cancel(Behaviour owner, string? name)

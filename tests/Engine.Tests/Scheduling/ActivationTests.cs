@@ -77,4 +77,34 @@ public sealed class ActivationTests
         host.RunFrames(2);
         Assert.Equal(before + 2, p.fixedSteps);
     }
+
+    private sealed class Switched : MonoBehaviour
+    {
+        public int enables, disables;
+        protected override void OnEnable() => enables++;
+        protected override void OnDisable() => disables++;
+    }
+
+    [Fact]
+    public void Switching_a_behaviour_off_and_on_again_allocates_nothing()
+    {
+        using var host = HeadlessHost.ForTests();
+        var s = new GameObject("switched").AddComponent<Switched>();
+        host.RunFrames(2);
+        s.enabled = false;
+        s.enabled = true;
+        host.RunFrames(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++)
+        {
+            s.enabled = false;
+            host.RunFrames(1);
+            s.enabled = true;
+            host.RunFrames(1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(7, s.enables);
+        Assert.Equal(6, s.disables);
+    }
 }

@@ -91,4 +91,27 @@ public sealed class InvocationTests
         Assert.False(h.IsInvoking());
         Assert.Empty(host.Runtime.CaughtExceptions);
     }
+
+    [Fact]
+    public void A_call_armed_again_and_cancelled_after_the_first_allocates_nothing()
+    {
+        using var host = HeadlessHost.ForTests();
+        var c = new GameObject("c").AddComponent<Counter>();
+        c.Invoke("Once", 0.1f);
+        c.Invoke("Other", 0.1f);
+        c.CancelInvoke("Other");
+        host.RunFrames(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < 3; round++)
+        {
+            c.Invoke("Once", 0.1f);
+            if (!c.IsInvoking("Other")) c.Invoke("Other", 0.1f);
+            c.CancelInvoke("Other");
+            host.RunFrames(10);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, c.once);
+        Assert.Equal(0, c.other);
+    }
 }

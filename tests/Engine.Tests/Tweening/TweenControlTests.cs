@@ -83,4 +83,29 @@ public sealed class TweenControlTests
         Assert.Equal(2, calls);
         Assert.Equal(2f, go.transform.position.X, 4);
     }
+
+    [Fact]
+    public void A_held_move_started_again_with_a_new_end_allocates_nothing()
+    {
+        using var host = HeadlessHost.ForTests();
+        var go = new GameObject("chaser");
+        Tween t = go.transform.MoveTo(new Vector3(1, 0, 0), 0.2f).SetAutoKill(false);
+        host.RunFrames(15);
+        t.Pause();
+        t.ChangeEndValue(new Vector3(2, 0, 0), snapStartValue: true);
+        t.Restart();
+        host.RunFrames(15);
+        t.Pause();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 3; round <= 5; round++)
+        {
+            t.ChangeEndValue(new Vector3(round, 0, 0), snapStartValue: true);
+            t.Restart();
+            host.RunFrames(15);
+            t.Pause();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5f, go.transform.position.X, 4);
+    }
 }

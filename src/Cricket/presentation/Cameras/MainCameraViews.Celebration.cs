@@ -29,8 +29,14 @@ public sealed partial class MainCameraViews
     public void batsmanCelebration(string celebration)
     {
         MatchController.Find()?.ShowPreviewCamera(false);
-        foreach (Camera? c in new[] { rightSideCamera, leftSideCamera, umpireCamera, introCamera, replayCamera, mainCamera, previewCamera })
-            if (c is not null) c.enabled = false;
+        // One by one rather than through an array: a celebration then costs no garbage.
+        SwitchOff(rightSideCamera);
+        SwitchOff(leftSideCamera);
+        SwitchOff(umpireCamera);
+        SwitchOff(introCamera);
+        SwitchOff(replayCamera);
+        SwitchOff(mainCamera);
+        SwitchOff(previewCamera);
         string hand = Hand;
         if (ultraMotionCamera is not null)
         {
@@ -44,6 +50,11 @@ public sealed partial class MainCameraViews
             batsmanTransform.eulerAngles = new Vector3(e.X, hand == "right" ? 270f : 90f, e.Z);
         }
         loadCelebrationBatsman(celebration);
+    }
+
+    private static void SwitchOff(Camera? c)
+    {
+        if (c is not null) c.enabled = false;
     }
 
     public void loadCelebrationBatsman(string celebration)

@@ -34,10 +34,10 @@ public abstract class SmoothLookAt<T> : GenericSingleton<T>, ISmoothLookAt where
         canMove = true;
     }
 
+    /// <summary>Stops the chase where it is. The move is held, not killed, so the next ball's chase starts it again instead of making another.</summary>
     public void ResetCamera()
     {
-        tween?.Kill();
-        tween = null;
+        tween?.Pause();
         canMove = false;
     }
 

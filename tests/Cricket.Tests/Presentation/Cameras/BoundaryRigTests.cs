@@ -128,4 +128,47 @@ public sealed class BoundaryRigTests
         }
         finally { Close(host); }
     }
+
+    [Fact]
+    public void The_next_balls_pick_up_arms_cuts_and_chases_again_after_a_reset()
+    {
+        HeadlessHost host = Open();
+        try
+        {
+            LeftFovLerp rig = LeftFovLerp.instance!;
+            CustomSmoothLookAt line = CustomSmoothLookAt.instance!;
+            Camera blc = Cam("leftSideBoundaryCamera");
+            rig.bouncesAt = 30f;
+            bool picking = false;
+            Every(() => { if (picking) rig.setCameraPosition(5f, 0f, 50f, null); });
+
+            // One ball: the pick-up arms the rig and cuts, then the line camera chases the thrown ball; the reset ends it.
+            (bool Cut, bool Chasing, float Chased) OneBall()
+            {
+                Ball.position = new Vector3(5f, 0.04f, 52f);
+                picking = true;
+                host.RunFrames(40);
+                bool cut = blc.enabled, chasing = line.canMove;
+                picking = false;
+                float from = line.transform.position.X;
+                Ball.position = new Vector3(9f, 0.04f, 52f);
+                host.RunFrames(30);
+                float chased = line.transform.position.X - from;
+                rig.ResetCamera();
+                host.RunFrames(10);
+                return (cut, chasing, chased);
+            }
+
+            OneBall();
+            var next = OneBall();
+
+            Assert.True(next.Cut);
+            Assert.True(next.Chasing);
+            Assert.True(next.Chased > 1f);
+            Assert.False(blc.enabled);
+            Assert.False(line.canMove);
+            Assert.Empty(host.Runtime.CaughtExceptions);
+        }
+        finally { Close(host); }
+    }
 }
