@@ -107,7 +107,7 @@ internal static class FieldShotsProbe
             else if (referee.action == RefereeAction.BowlingCard && bowling is { panelShown: true, ContinueBtnShown: true }) bowling.Continue();
         }
 
-        private static readonly Vector3 Origin = new(0f, 0f, 8.8f);
+        private static readonly Vector3 Origin = Cricket.Scripted.StandInHit.Origin;
 
         private static void Hit(MatchController f, string c)
         {
@@ -130,24 +130,7 @@ internal static class FieldShotsProbe
                 "runout" => (towards, 20f, 4f, 0.3f),
                 _ => (Gap(f), 34f, 5f, 0.4f),
             };
-            if (GameObject.Find("ballTimingOrigin") is { } o) o.transform.position = Origin;
-            f.ball!.transform.position = Origin with { Y = 0.8f };
-            f.ballStatus = "shotSuccess";
-            f.shotPlayed = "bt6OnDrive";
-            f.ballAngle = angle;
-            f.horizontalSpeed = speed;
-            f.ballTimingFirstBounceDistance = bounce;
-            f.ballProjectileHeight = arc;
-            f.ballProjectileAngle = 180f;
-            f.ballProjectileAnglePerSecond = 180f * speed / bounce;
-            f.nextPitchDistance = bounce;
-            f.ballNoOfBounce = 0;
-            f.canBe4or6 = 6;
-            f.canTakeRun = c == "runout";
-            f.pauseTheBall = false;
-            f.ShowBall(true);
-            f.action = 4;
-            f.SetActiveFielders();
+            Cricket.Scripted.StandInHit.Put(f, angle, speed, bounce, arc, canRun: c == "runout");
         }
 
         private static float Gap(MatchController f)

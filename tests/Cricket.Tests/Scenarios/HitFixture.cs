@@ -15,7 +15,7 @@ namespace Cricket.Tests.Scenarios;
 internal static class HitFixture
 {
     public const float Dt = 1f / 60f;
-    public static readonly Vector3 Origin = new(0f, 0f, 8.8f);
+    public static readonly Vector3 Origin = Cricket.Scripted.StandInHit.Origin;
 
     /// <summary>Runs until this ball's delivery is in the air (the match may need screens tapped first).</summary>
     public static void WaitForRelease(MatchHarness m)
@@ -28,27 +28,8 @@ internal static class HitFixture
     }
 
     /// <summary>The bat meets the ball: a hit along <paramref name="angle"/> that first lands <paramref name="firstBounce"/> away.</summary>
-    public static void Hit(MatchController f, float angle, float speed, float firstBounce, float arcHeight, bool canRun = true)
-    {
-        if (GameObject.Find("ballTimingOrigin") is { } o) o.transform.position = Origin;
-        f.ball!.transform.position = Origin with { Y = 0.8f };
-        f.ballStatus = "shotSuccess";
-        f.shotPlayed = "bt6OnDrive";
-        f.ballAngle = angle;
-        f.horizontalSpeed = speed;
-        f.ballTimingFirstBounceDistance = firstBounce;
-        f.ballProjectileHeight = arcHeight;
-        f.ballProjectileAngle = 180f;
-        f.ballProjectileAnglePerSecond = 180f * speed / firstBounce;
-        f.nextPitchDistance = firstBounce;
-        f.ballNoOfBounce = 0;
-        f.canBe4or6 = 6;
-        f.canTakeRun = canRun;
-        f.pauseTheBall = false;
-        f.ShowBall(true);
-        f.action = 4;
-        f.SetActiveFielders();
-    }
+    public static void Hit(MatchController f, float angle, float speed, float firstBounce, float arcHeight, bool canRun = true) =>
+        Cricket.Scripted.StandInHit.Put(f, angle, speed, firstBounce, arcHeight, canRun);
 
     /// <summary>One frame of the hit ball's flight, as the stroke would move it.</summary>
     public static void Step(MatchController f)

@@ -14,9 +14,6 @@ namespace Cricket.Field;
 // KeeperAfterShot, BowlerDouble, Running, Boundary.
 public partial class MatchController
 {
-    /// <summary>The fielders play every hit ball out and report it.</summary>
-    public virtual bool AfterShotPlayedOnField => true;
-
     // ---- reacting fielders ----
     public readonly List<int> activeFielderNumber = new();
     public readonly List<string> activeFielderAction = new();

@@ -24,7 +24,6 @@ public partial class MatchController
         setfrictionRation = applyBallFiction = ballBoundaryReflection = ballOnboundaryLine = false;
         boundaryHeight = 0f;
         savedSixDistance = 0f;
-        _hitEnded = false;
     }
 
     /// <summary>The friction choices of a grounded hit (there is one).</summary>
@@ -54,7 +53,6 @@ public partial class MatchController
             if (horizontalSpeed < BallRoll.StopSpeed) horizontalSpeed = 0f;
         }
         UpdateSixMeter();
-        if (!AfterShotPlayedOnField) ProvisionalHitEnd();
     }
 
     private void HitBounce()
