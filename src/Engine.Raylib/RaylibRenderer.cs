@@ -31,7 +31,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _frame++;
         int w = Raylib_cs.Raylib.GetScreenWidth(), h = Raylib_cs.Raylib.GetScreenHeight();
         _gpu.BeginFrame(_frame);
-        // The UI first: a cached card tells the 3D pass what it hides.
+        // The UI is laid out (and its cache refreshed) before the 3D pass: a cached card tells the 3D pass what it
+        // hides. Begun after the 3D pass instead, the UI's first draw was measured waiting for the software
+        // rasteriser to finish the 3D (about 1.5 ms a frame).
         _ui.Begin(runtime);
         int samples = QualitySettings.Of(runtime).current.antiAliasing;
         int fw = Raylib_cs.Rlgl.GetFramebufferWidth(), fh = Raylib_cs.Rlgl.GetFramebufferHeight();

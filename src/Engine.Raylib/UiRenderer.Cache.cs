@@ -9,7 +9,8 @@ namespace Engine.Raylib;
 /// each frame (the software rasteriser pays per pixel blended). Layers are gathered with premultiplied alpha,
 /// so one "over" of the texture blends like the layers did (to a step of rounding). Change is found by
 /// comparing exactly what would be drawn: every image's vertices, every glyph, the masks and textures.
-/// Only used where it saves pixels: when the layers cover their bounding box more than once over.
+/// Only used where it saves pixels: when the layers cover their bounding box more than once over. While cached,
+/// the area the layers all but hide is handed to the 3D pass, which leaves out what lies wholly behind it.
 /// </summary>
 internal sealed partial class UiRenderer
 {
