@@ -31,18 +31,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _frame++;
         int w = Raylib_cs.Raylib.GetScreenWidth(), h = Raylib_cs.Raylib.GetScreenHeight();
         _gpu.BeginFrame(_frame);
+        // The UI is laid out (and its cache refreshed) before the 3D pass: a cached card tells the 3D pass what it
+        // hides. Begun after the 3D pass instead, the UI's first draw was measured waiting for the software
+        // rasteriser to finish the 3D (about 1.5 ms a frame).
+        _ui.Begin(runtime);
         int samples = QualitySettings.Of(runtime).current.antiAliasing;
         int fw = Raylib_cs.Rlgl.GetFramebufferWidth(), fh = Raylib_cs.Rlgl.GetFramebufferHeight();
         bool edges = samples > 1 && UseEdgeFilter() && _edges.Begin(fw, fh);
         bool msaa = !edges && _msaa.Begin(fw, fh, samples);
         if (edges || !FullScreenCameraClears(runtime)) GlNative.Clear(true, true, new Color(0.08f, 0.09f, 0.12f));
-        _scene.Render(runtime, w, h, _frame);
+        _scene.Render(runtime, w, h, _frame, _ui.HiddenArea);
         if (msaa) _msaa.Resolve();
         bool uiDrawn = false;
         if (edges)
         {
             // A cached UI goes over the picture in the filter's own pass.
-            _ui.Begin(runtime);
             uiDrawn = _edges.Resolve(w, h, _ui.CachedTexture);
         }
         _ui.Render(runtime, uiDrawn);

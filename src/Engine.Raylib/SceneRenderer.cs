@@ -17,6 +17,8 @@ internal sealed partial class SceneRenderer : IDisposable
     private const int CameraSlots = 4;
     private const float LowDetailPixels = 14f, MinPixels = 0.4f, InsetShare = 0.125f;
     private const int CullFront = 0, CullBack = 1;
+    // The edge filter reads a pixel beyond each one: what is left out stays this far inside the hidden area.
+    private const float HiddenMargin = 2f;
 
     /// <summary>Renderers sharing a look; each camera slot has its own buffer so cameras never wait on each other.</summary>
     private sealed class Batch
@@ -39,6 +41,8 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly InstanceBuffer _shadowBuffer = new();
     private readonly Texture2D _shadowTexture = TextureFactory.SoftSpot(64, Engine.Color.Black, 0.2f);
     private int _frame, _stamp;
+    private ViewOccluder _occluder;
+    private Engine.Rect _hidden;
 
     public SceneRenderer(GpuResources gpu, FontLibrary fonts)
     {
@@ -46,9 +50,11 @@ internal sealed partial class SceneRenderer : IDisposable
         _fonts = fonts;
     }
 
-    public void Render(Runtime rt, int w, int h, int frame)
+    /// <summary>Draws every camera; what lies wholly behind <paramref name="hidden"/> (screen pixels, an all but opaque card) is left out.</summary>
+    public void Render(Runtime rt, int w, int h, int frame, Engine.Rect hidden = default)
     {
         _frame = frame;
+        _hidden = hidden;
         RenderRegistry reg = RenderRegistry.Of(rt);
         QualityLevel q = QualitySettings.Of(rt).current;
         BeginMerging();
@@ -90,7 +96,7 @@ internal sealed partial class SceneRenderer : IDisposable
             Matrix4x4 world = mr.transform.localToWorldMatrix;
             GpuMesh gm = _gpu.Mesh(mr.mesh);
             float radius = Frustum.ScaledRadius(world, gm.radius);
-            if (!frustum.SphereVisible(world.Translation, radius)) continue;
+            if (!frustum.SphereVisible(world.Translation, radius) || _occluder.Hides(world.Translation, radius)) continue;
             // Round shapes covering few pixels are drawn coarse: vertices are what software rendering pays for.
             Mesh mesh = mr.mesh;
             float dist = Vector3.Distance(eye, world.Translation);
@@ -166,6 +172,7 @@ internal sealed partial class SceneRenderer : IDisposable
         float pixelsAtOne = rh / (2f * MathF.Tan(cam.fieldOfView * 0.5f * Mathf.Deg2Rad));
         // A small inset view (a picture-in-picture preview) is drawn coarse, without shadows or labels.
         bool inset = (float)rw * rh < w * h * InsetShare;
+        _occluder = Occluder(viewProj, x, y, rw, rh);
         CollectBatches(reg, frustum, mask, slot, camPos, pixelsAtOne, inset);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -199,6 +206,15 @@ internal sealed partial class SceneRenderer : IDisposable
         if (!inset) DrawWorldLabels(reg, cam, pixelsAtOne, frustum);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>The part of this camera's view behind the hidden area, in its own viewport's pixels.</summary>
+    private ViewOccluder Occluder(in Matrix4x4 viewProj, int x, int y, int rw, int rh)
+    {
+        float x0 = MathF.Max(_hidden.xMin + HiddenMargin, x), y0 = MathF.Max(_hidden.yMin + HiddenMargin, y);
+        float x1 = MathF.Min(_hidden.xMax - HiddenMargin, x + rw), y1 = MathF.Min(_hidden.yMax - HiddenMargin, y + rh);
+        if (_hidden.width <= 0f || x1 <= x0 || y1 <= y0) return default;
+        return new ViewOccluder(viewProj, rw, rh, Engine.Rect.MinMax(x0 - x, y0 - y, x1 - x, y1 - y));
     }
 
     private void DrawBatch(Batch b, int slot)

@@ -9,12 +9,15 @@ namespace Engine.Raylib;
 /// each frame (the software rasteriser pays per pixel blended). Layers are gathered with premultiplied alpha,
 /// so one "over" of the texture blends like the layers did (to a step of rounding). Change is found by
 /// comparing exactly what would be drawn: every image's vertices, every glyph, the masks and textures.
-/// Only used where it saves pixels: when the layers cover their bounding box more than once over.
+/// Only used where it saves pixels: when the layers cover their bounding box more than once over. While cached,
+/// the area the layers all but hide is handed to the 3D pass, which leaves out what lies wholly behind it.
 /// </summary>
 internal sealed partial class UiRenderer
 {
     private const int StableFramesBeforeCaching = 2;
     private const float MinOverdraw = 1.5f;
+    // What may show through the hidden area: at most a step of rounding in the finished picture.
+    private const float HiddenSeeThrough = 1f / 255f;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     // Sized for a full scorecard (about 10,000 values), so they do not grow while a match plays.
@@ -24,7 +27,10 @@ internal sealed partial class UiRenderer
     private RenderTexture2D _target;
     private int _stableFrames, _tw, _th;
     private bool _cacheValid, _cacheFailed, _cached, _begun;
-    private Engine.Rect _bounds;
+    private Engine.Rect _bounds, _hidden;
+
+    /// <summary>Where this frame's cached UI all but hides the picture behind it (screen pixels, origin top left); empty when none.</summary>
+    public Engine.Rect HiddenArea => _begun && _cached ? _hidden : default;
 
     /// <summary>Whether this frame's UI should come from (or go into) the cached texture.</summary>
     private bool UseCache(List<UIDrawItem> items, int w, int h)
@@ -169,6 +175,7 @@ internal sealed partial class UiRenderer
             Raylib_cs.Raylib.EndBlendMode();
             Raylib_cs.Raylib.EndTextureMode();
             Rlgl.EnableBackfaceCulling();
+            _hidden = _area.Find(items, HiddenSeeThrough, out Engine.Rect hidden) ? hidden : default;
             _cacheValid = true;
         }
     }

@@ -13,6 +13,7 @@ internal sealed partial class UiRenderer : IDisposable
     private readonly GpuResources _gpu;
     private readonly FontLibrary _fonts;
     private readonly List<UIVertex> _verts = new(1024);
+    private readonly UIOpaqueArea _area = new();
 
     public UiRenderer(GpuResources gpu, FontLibrary fonts)
     {
@@ -121,8 +122,8 @@ internal sealed partial class UiRenderer : IDisposable
     private bool DrawUnderPanel(Image back, Engine.Color c, Image panel, float panelAlpha)
     {
         Engine.Color pc = panel.DrawColor(panelAlpha);
-        if (c.a <= 0.002f || pc.a <= 0.002f || !ScreenBox(back, back.rectTransform.rect, out Engine.Rect outer)) return false;
-        if (!Middle(panel, out Engine.Rect local) || !ScreenBox(panel, local, out Engine.Rect inner)) return false;
+        if (c.a <= 0.002f || pc.a <= 0.002f || !UIOpaqueArea.ScreenBox(back, back.rectTransform.rect, out Engine.Rect outer)) return false;
+        if (!_area.Middle(panel, out Engine.Rect local) || !UIOpaqueArea.ScreenBox(panel, local, out Engine.Rect inner)) return false;
         if (inner.width <= 0f || inner.height <= 0f || inner.xMin < outer.xMin || inner.yMin < outer.yMin || inner.xMax > outer.xMax || inner.yMax > outer.yMax) return false;
         _verts.Clear();
         Frame(Engine.Rect.MinMax(outer.xMin, outer.yMin, outer.xMax, inner.yMin), c);
@@ -154,53 +155,6 @@ internal sealed partial class UiRenderer : IDisposable
 
     private static bool Within(Vector2 p, Engine.Rect r) =>
         p.X >= r.xMin - 0.01f && p.X <= r.xMax + 0.01f && p.Y >= r.yMin - 0.01f && p.Y <= r.yMax + 0.01f;
-
-    /// <summary>A box in an image's own units on screen, when the image is not rotated.</summary>
-    private static bool ScreenBox(Image img, Engine.Rect local, out Engine.Rect screen)
-    {
-        Matrix3x2 m = img.rectTransform.toScreen;
-        screen = default;
-        if (m.M12 != 0f || m.M21 != 0f) return false;
-        Vector2 a = Vector2.Transform(new Vector2(local.xMin, local.yMin), m), b = Vector2.Transform(new Vector2(local.xMax, local.yMax), m);
-        screen = Engine.Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
-        return true;
-    }
-
-    /// <summary>The middle part of a sliced image (own units), when its sprite is opaque white there.</summary>
-    private bool Middle(Image img, out Engine.Rect middle)
-    {
-        middle = default;
-        Sprite? sp = img.sprite;
-        if (img.type != ImageType.Sliced || sp is null || sp.border == Vector4.Zero || img.preserveAspect || !OpaqueMiddle(sp)) return false;
-        Engine.Rect r = img.rectTransform.rect;
-        float k = MathF.Max(0.0001f, img.pixelsPerUnitMultiplier);
-        float l = sp.border.X * k, b = sp.border.Y * k, rr = sp.border.Z * k, t = sp.border.W * k;
-        float sx = l + rr > r.width && l + rr > 0 ? r.width / (l + rr) : 1f;
-        float sy = b + t > r.height && b + t > 0 ? r.height / (b + t) : 1f;
-        middle = Engine.Rect.MinMax(r.xMin + l * sx, r.yMin + b * sy, r.xMax - rr * sx, r.yMax - t * sy);
-        return true;
-    }
-
-    private readonly Dictionary<Texture2D, (int version, bool opaque)> _opaque = new();
-
-    private bool OpaqueMiddle(Sprite sp)
-    {
-        Texture2D tex = sp.texture;
-        if (_opaque.TryGetValue(tex, out var known) && known.version == tex.Version) return known.opaque;
-        // Filtering reaches one texel past the middle's edge.
-        int b = (int)MathF.Min(sp.border.Y, sp.border.W);
-        int x0 = (int)(sp.rect.x + sp.border.X) - 1, x1 = (int)MathF.Ceiling(sp.rect.xMax - sp.border.Z);
-        int y0 = (int)sp.rect.y + b - 1, y1 = (int)MathF.Ceiling(sp.rect.yMax) - b;
-        bool opaque = tex.pixels.Length == tex.width * tex.height && x0 >= 0 && y0 >= 0 && x1 < tex.width && y1 < tex.height && x0 <= x1 && y0 <= y1;
-        for (int y = y0; y <= y1 && opaque; y++)
-            for (int x = x0; x <= x1 && opaque; x++)
-            {
-                Engine.Color p = tex.pixels[y * tex.width + x];
-                opaque = p.r >= 1f && p.g >= 1f && p.b >= 1f && p.a >= 1f;
-            }
-        _opaque[tex] = (tex.Version, opaque);
-        return opaque;
-    }
 
     private void DrawImage(Image img, Engine.Color c)
     {
