@@ -60,6 +60,14 @@ public sealed class AfterShotScenarios
         };
     }
 
+    /// <summary>The user's batsman: a run called whenever both are in their ground, until he has as many as he wants.</summary>
+    private static Action RunUpTo(MatchHarness m, int runs) => () =>
+    {
+        var f = m.Field;
+        if (f.canTakeRun && !f.takeRun && f.currentBallNoOfRuns < runs && f.nonStrikerStatus is "backToCrease" or "comeToHalt")
+            m.Host.PressKey(KeyCode.D);
+    };
+
     private static float Runs(string line)
     {
         string[] w = line.Split(' ');
@@ -99,6 +107,33 @@ public sealed class AfterShotScenarios
         Assert.True(f.lastReportLine.Contains("wicket -"), f.lastReportLine + "\n" + HitFixture.Story);
         Assert.Equal(1, completed);
         Assert.Equal(completed, Runs(f.lastReportLine));
+        Assert.Empty(m.Faults);
+    }
+
+    [Fact]
+    public void A_slow_ball_wide_of_the_deep_fielder_is_run_for_three_before_his_throw_comes_in()
+    {
+        using var m = Open(userBats: true, seed: 14);
+        // The computer's field: deep midwicket on the rope, nobody else out there.
+        AIFieldingSetupManager.Find()!.enabled = false;
+        GameController.computerFielderChangeIndex = 9;
+        HitFixture.WaitForRelease(m);
+        var f = m.Field;
+        Assert.Equal(9, f.placedFieldSet);
+        HitFixture.Hit(f, HitFixture.WideOfTheDeepestFielder(f, 24f), 15f, 4f, 0.3f);
+        int completed = 0;
+        bool thrown = false;
+        var bot = RunUpTo(m, 3);
+        HitFixture.PlayOut(m, () =>
+        {
+            bot();
+            completed = Math.Max(completed, f.currentBallNoOfRuns);
+            thrown |= f.ballStatus == "throw";
+        }, standInFlight: false);
+        Assert.True(f.lastReportLine.Contains("wicket -"), f.lastReportLine + "\n" + HitFixture.Story);
+        Assert.True(thrown, "the ball was never thrown in\n" + HitFixture.Story);
+        Assert.Equal(3, completed);
+        Assert.Equal(3, Runs(f.lastReportLine));
         Assert.Empty(m.Faults);
     }
 

@@ -153,6 +153,8 @@ public partial class MatchController
             activeFielderAction.Add(a.Action);
             fielderSetChasePoint.Add(true);
             _chasePoint[a.Number] = a.ChasePoint ?? spot;
+            // The scene's chase marker stands where he is sent, for whatever reads the field.
+            if (fielderChasePoint[a.Number] is { } marker) marker.transform.position = _chasePoint[a.Number];
             if (fielders[a.Number] is { } f)
             {
                 if (a.StartsRunning) PlayClip(f, "run");
