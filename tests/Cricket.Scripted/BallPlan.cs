@@ -12,6 +12,8 @@ internal struct BallPlan
     public float SpotZ;
     public int SpotKeyFrames;
     public bool SpotMoved, FirstTap, SecondTap;
+    /// <summary>Taps on the field presets before this ball.</summary>
+    public int FieldSteps;
     public int FirstTapFrame;
 
     // Batting: leave or swipe, its direction, loft, and the ball's z when the swipe ends (the timing

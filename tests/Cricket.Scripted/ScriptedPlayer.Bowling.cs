@@ -108,7 +108,9 @@ public sealed partial class ScriptedPlayer
             _fieldSet = field.fieldRestriction || Chance(0.3) ? _rng.Next(1, 11) : _rng.Next(11, 26);
         }
         int now = GameController.fielderChangeIndex;
-        if (now == _fieldSet || !preview.canChangeFieldPlacement()) return false;
+        // A set the panel will not reach (the power play's limit) is given up after a full sweep.
+        if (now == _fieldSet || !preview.canChangeFieldPlacement() || _plan.FieldSteps >= 30) return false;
+        _plan.FieldSteps++;
         if (presets.transform.Find(now < _fieldSet ? "Next/Button" : "Previous/Button")?.GetComponent<Button>() is not { } step) return false;
         Click(step);
         return true;
