@@ -246,17 +246,28 @@ public sealed class AfterShotScenarios
         Console.WriteLine($"seed {seed}: {seconds.Count} balls, {seconds.Average():0.0} s a ball (max {seconds.Max():0.0}); endings {string.Join(", ", endings)}");
     }
 
-    [Fact]
-    public void A_tight_run_out_at_the_bowlers_end_goes_to_the_third_umpire_whose_decision_ends_the_ball_once()
+    [Theory]
+    // On the first ball, or after a single has put the other batsman on strike.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tight_run_out_at_the_bowlers_end_goes_to_the_third_umpire_whose_decision_ends_the_ball_once(bool afterASingle)
     {
         using var m = Open(userBats: true, seed: 22);
         HitFixture.WaitForRelease(m);
         var f = m.Field;
+        if (afterASingle)
+        {
+            HitFixture.Hit(f, HitFixture.WidestGap(f), 17f, 6f, 1f);
+            HitFixture.PlayOut(m, RunOnce(m));
+            Assert.Contains("runs 1 ", f.lastReportLine);
+            HitFixture.WaitForRelease(m);
+        }
         int n = HitFixture.FielderWhere(f, p => p.Z < -12f && Angles.GroundDistance(HitFixture.Origin, p) is > 18f and < 45f);
         HitFixture.Hit(f, HitFixture.Towards(f, n).Angle, 20f, 4f, 0.3f);
         var seen = new HashSet<string>();
         var bot = RunWhenHeld(m);
         bool recordedOut = false;
+        int outAtTheAppeal = -1;
         HitFixture.PlayOut(m, () =>
         {
             bot();
@@ -265,6 +276,7 @@ public sealed class AfterShotScenarios
             {
                 f.tightRunoutCall = true;
                 recordedOut = f.isRunOut;
+                outAtTheAppeal = f.runOutScenario("b");
             }
             seen.Add(f.fielder10Action);
         });
@@ -272,6 +284,10 @@ public sealed class AfterShotScenarios
         Assert.Contains("waitFor3rdUmpireResultForRunout", seen);
         Assert.Contains("Show3rdUmpireResultForRunout", seen);
         Assert.Equal(recordedOut, f.lastReportLine.Contains("wicket runout", StringComparison.Ordinal));
+        // The batsman given out is the one short of the bowler's end when the wicket was broken, whatever the replay did.
+        var card = GameController.TeamList[GameController.myTeamIndex].PlayerList;
+        Assert.Equal(recordedOut ? new[] { outAtTheAppeal } : Array.Empty<int>(),
+            Enumerable.Range(0, card.Length).Where(i => card[i].BatsmanList.Status == "run out").ToArray());
         Assert.False(GameController.runoutThirdUmpireAppeal);
         Assert.Empty(m.Faults);
     }

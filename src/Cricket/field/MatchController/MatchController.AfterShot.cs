@@ -80,7 +80,8 @@ public partial class MatchController
         canTakeRun = false;
         topEdge = false;
         postBattingWicketKeeperDirection = "";
-        batsmanOutIndex = 0;
+        // The replay of a referred run-out ends with the live appeal's choice of who is out.
+        if (!replayMode) batsmanOutIndex = 0;
         afterReplayUpdateRunForRunoutFailedAttempt = fielderAppealForRunOut = false;
         distanceBtwBallAndCollectingPlayerWhileThrowing = CollectRules.StartDistance;
         if (wicketKeeper is not null) KillTweensOf(wicketKeeper);
