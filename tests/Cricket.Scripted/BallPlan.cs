@@ -54,7 +54,7 @@ internal struct BallPlan
             SwipeLength = U(90f, 240f),
             SwipeFrames = rng.Next(3, 9),
             RunDepth = rng.NextDouble() switch { < 0.5 => U(4f, 10f), < 0.8 => U(10f, 20f), _ => U(20f, 40f) },
-            RunMargin = rng.NextDouble() < 0.2 ? U(-0.6f, 0f) : U(0f, 0.8f),
+            RunMargin = rng.NextDouble() < 0.35 ? U(-0.7f, 0f) : U(0f, 0.6f),
             SpotZ = float.NaN,
             LateToSpin = rng.NextDouble() < 0.6,
             LateZ = U(9.5f, 13f),
