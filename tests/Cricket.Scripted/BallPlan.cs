@@ -12,6 +12,8 @@ internal struct BallPlan
     public float SpotZ;
     public int SpotKeyFrames;
     public bool SpotMoved, FirstTap, SecondTap;
+    /// <summary>Taps on the field presets before this ball.</summary>
+    public int FieldSteps;
     public int FirstTapFrame;
 
     // Batting: leave or swipe, its direction, loft, and the ball's z when the swipe ends (the timing
@@ -26,11 +28,11 @@ internal struct BallPlan
     public bool LateToSpin, LateAimed;
     public float LateZ;
 
-    // Running: how deep the ball must be before a run is called; a bold runner goes again after a
-    // completed run while the ball is still beyond <see cref="BoldDepth"/>, held or not.
+    // Running: how deep a loose ball must be before the first run is called; the seconds he wants in hand
+    // over a run before he goes (below 0 a gamble); a bold runner never turns back.
     public float RunDepth;
+    public float RunMargin;
     public bool Bold;
-    public float BoldDepth;
 
     /// <param name="skill">0: any direction and timing; 1: mostly perfect timing, forward and lofted.</param>
     public static BallPlan Draw(System.Random rng, float skill = 0f)
@@ -51,12 +53,12 @@ internal struct BallPlan
             SwipeAtZ = rng.NextDouble() switch { < 0.5 => U(-0.8f, 0.8f), < 0.85 => U(-3f, 3f), _ => U(-6f, 7f) },
             SwipeLength = U(90f, 240f),
             SwipeFrames = rng.Next(3, 9),
-            RunDepth = rng.NextDouble() < 0.4 ? U(6f, 14f) : U(18f, 45f),
+            RunDepth = rng.NextDouble() switch { < 0.5 => U(4f, 10f), < 0.8 => U(10f, 20f), _ => U(20f, 40f) },
+            RunMargin = rng.NextDouble() < 0.35 ? U(-0.7f, 0f) : U(0f, 0.6f),
             SpotZ = float.NaN,
             LateToSpin = rng.NextDouble() < 0.6,
             LateZ = U(9.5f, 13f),
-            Bold = rng.NextDouble() < 0.5,
-            BoldDepth = U(30f, 60f),
+            Bold = rng.NextDouble() < 0.3,
         };
         if (skill > 0f && rng.NextDouble() < skill)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cricket.Field;
+using Cricket.Field.Fielding;
 using Cricket.Field.Running;
 using Cricket.Match;
 using Engine;
@@ -8,7 +9,7 @@ namespace Cricket.Scripted;
 
 // The user's batting: lofted or grounded chosen on the panel before the ball, a swipe (a left-button drag)
 // in the planned direction once the delivery reaches the planned length, or a leave; after the shot a run
-// called while the ball is deep and loose, and cancelled once a fielder has it.
+// called whenever the ball is further from the stumps than a run takes, and turned back when it is not.
 public sealed partial class ScriptedPlayer
 {
     private int _runTapAfter;
@@ -88,23 +89,28 @@ public sealed partial class ScriptedPlayer
     private bool Run(MatchController field, BattingControls panel)
     {
         if (field.action != 4 || _frame < _runTapAfter || field.ball is not { } ball) return false;
-        bool held = field.ballStatus == "throw" || !ball.activeInHierarchy;
+        bool thrown = field.ballStatus == "throw";
+        bool held = thrown || field.ballPickedByFielder || !ball.activeInHierarchy;
         Vector3 p = ball.transform.position;
         float depth = MathF.Sqrt(p.X * p.X + p.Z * p.Z);
-        bool deep = depth > _plan.RunDepth;
-        // After a completed run a bold runner goes again while the ball is still far out, even in a fielder's
-        // hands, and never turns back.
-        bool farOut = _plan.Bold && (field.takingRun || field.currentBallNoOfRuns > 0) && depth > _plan.BoldDepth;
-        if (held && !_plan.Bold && panel.cancelRunShown && panel.CancelBtn is { } cancel)
+        float eta = SecondsTillTheBallIsIn(field, p, held, thrown);
+        bool running = field.nonStrikerStatus is RunnerStatus.Run or RunnerStatus.ReachTheCrease;
+        // Turned back when the ball will be in before he gets there; a bold runner never turns back.
+        if (running && !_plan.Bold && held && panel.cancelRunShown && panel.CancelBtn is { } cancel
+            && eta < SecondsLeftInTheRun(field) - _plan.RunMargin)
         {
             Click(cancel);
             Cancels++;
             _runTapAfter = _frame + 30;
             return true;
         }
-        // A call holds for a second only: made once he has finished the last run, not on the way in.
-        bool between = field.nonStrikerStatus is not (RunnerStatus.Run or RunnerStatus.ReachTheCrease);
-        if ((!held && deep || farOut) && between && panel.runShown && panel.RunBtn is { } run && run.IsInteractable())
+        // A call holds for a second only: made once he has finished the last run, not on the way in. The
+        // first run waits until the ball has beaten the bat's surroundings; any run goes only while the ball
+        // is further from the stumps than a run takes, by the runner's own margin.
+        bool first = !field.takingRun && field.currentBallNoOfRuns == 0;
+        float runSeconds = first ? FirstRunSeconds : FurtherRunSeconds;
+        bool worth = eta > runSeconds + _plan.RunMargin && (!first || held || depth > _plan.RunDepth);
+        if (worth && !running && panel.runShown && panel.RunBtn is { } run && run.IsInteractable())
         {
             Click(run);
             RunCalls++;
@@ -113,4 +119,56 @@ public sealed partial class ScriptedPlayer
         }
         return false;
     }
+
+    /// <summary>About what a run takes: the first from a standing start, the next ones turning at the crease.</summary>
+    private const float FirstRunSeconds = 3f, FurtherRunSeconds = 2.7f;
+
+    /// <summary>How a batsman reads the throw: the gather and release, a flat throw to the nearer end, the wicket broken.</summary>
+    private const float GatherAndRelease = 0.8f, ThrowSpeed = 24f, BreakTheWicket = 0.3f;
+
+    /// <summary>
+    /// A batsman's guess at when the ball can break a wicket: a throw in flight by its distance to go; a ball in
+    /// hand by the release and the throw; a loose ball by when the first chaser can meet it, where he is going
+    /// or, once it has passed him, running after it. Nobody after it means the ball runs on, far from being in.
+    /// </summary>
+    private static float SecondsTillTheBallIsIn(MatchController field, Vector3 ball, bool held, bool thrown)
+    {
+        float toEnd = MathF.Min(Flat(ball, field.stump1?.transform.position ?? new Vector3(0f, 0f, 10f)),
+            Flat(ball, field.stump2?.transform.position ?? new Vector3(0f, 0f, -10f)));
+        if (thrown) return toEnd / ThrowSpeed + BreakTheWicket;
+        float throwIn = GatherAndRelease + toEnd / ThrowSpeed + BreakTheWicket;
+        if (held) return throwIn;
+        Vector3 origin = field.ballTimingOrigin?.transform.position ?? new Vector3(0f, 0f, 8.8f);
+        Vector3? catching = GameObject.Find("ballCatchingSpot")?.transform.position;
+        float ballSpeed = MathF.Max(field.horizontalSpeed, 0.5f), meet = float.MaxValue;
+        for (int i = 0; i < field.activeFielderNumber.Count && i < field.activeFielderAction.Count; i++)
+        {
+            int n = field.activeFielderNumber[i];
+            if (n < 1 || n >= field.fielders.Length || field.fielders[n] is not { } f) continue;
+            Vector3? target = field.activeFielderAction[i] switch
+            {
+                FielderAction.GoForCatch or FielderAction.WaitToCatch or FielderAction.CatchAttempt => catching,
+                FielderAction.GoForChase or FielderAction.WaitToPick or FielderAction.PickupAttempt or FielderAction.DiveToField =>
+                    field.fielderChasePoint[n]?.transform.position,
+                _ => null,
+            };
+            if (target is not { } t) continue;
+            Vector3 at = f.transform.position;
+            float seconds = Flat(origin, ball) > Flat(origin, t)
+                ? Flat(at, ball) / MathF.Max(field.fielderSpeed - ballSpeed, 1f)
+                : MathF.Max(Flat(ball, t) / ballSpeed, Flat(at, t) / MathF.Max(field.fielderSpeed, 1f));
+            meet = MathF.Min(meet, seconds);
+        }
+        return meet == float.MaxValue ? 10f + throwIn : meet + throwIn;
+    }
+
+    /// <summary>Seconds the batsman model still needs to reach the end he runs to.</summary>
+    private static float SecondsLeftInTheRun(MatchController field)
+    {
+        float z = field.batsman?.transform.position.Z ?? 0f;
+        float end = RunningRules.BatsmanModelIsStriker(field.currentBallNoOfRuns) ? -RunningRules.CreaseZ : RunningRules.CreaseZ;
+        return MathF.Abs(end - z) / RunningRules.RunSpeed;
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Z - b.Z) * (a.Z - b.Z));
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Cricket.Core;
 using Cricket.Field;
 using Cricket.Match;
+using Cricket.Presentation;
 using Engine;
 
 namespace Cricket.Scripted;
@@ -17,6 +19,7 @@ public sealed partial class ScriptedPlayer
     {
         if (Find<BowlingControls>() is not { shown: true } panel || panel.bowlButton is null) return SteerSpot(field);
         if (field.action != -2) return SteerSpot(field);
+        if (!_plan.FirstTap && SetTheField(field)) return true;
         if (panel.action == 0 && !_plan.FirstTap)
         {
             if (_plan.FirstTapFrame == 0) _plan.FirstTapFrame = _frame;
@@ -85,6 +88,31 @@ public sealed partial class ScriptedPlayer
         }
         Vector2 from = ScreenPoint(0.5f, 0.45f);
         Host.Drag(from, from + new Vector2((_plan.SpotX - spot.X) / 0.02f, _plan.SpotDy), 8);
+        return true;
+    }
+
+    private int _fieldPlannedOver = -1, _fieldSet = 1;
+
+    /// <summary>
+    /// Before the first tap of a ball: steps the preview's field sets, one tap a frame, to the set planned for the
+    /// over, as a bowling captain would: mostly an open field with men on the rope, now and then a closed one
+    /// (the only kind in the power play).
+    /// </summary>
+    private bool SetTheField(MatchController field)
+    {
+        if (Find<PreviewScreen>() is not { buttonsShown: true } preview || preview.FieldRestrictBG is not { } presets) return false;
+        int over = (Teams.Batting?.currentMatchBalls ?? 0) / 6;
+        if (over != _fieldPlannedOver)
+        {
+            _fieldPlannedOver = over;
+            _fieldSet = field.fieldRestriction || Chance(0.3) ? _rng.Next(1, 11) : _rng.Next(11, 26);
+        }
+        int now = GameController.fielderChangeIndex;
+        // A set the panel will not reach (the power play's limit) is given up after a full sweep.
+        if (now == _fieldSet || !preview.canChangeFieldPlacement() || _plan.FieldSteps >= 30) return false;
+        _plan.FieldSteps++;
+        if (presets.transform.Find(now < _fieldSet ? "Next/Button" : "Previous/Button")?.GetComponent<Button>() is not { } step) return false;
+        Click(step);
         return true;
     }
 }

@@ -10,8 +10,9 @@ namespace Cricket.Scripted;
 /// A seeded player for headless runs. It reads the game's state to decide when to act, and acts only as a
 /// player can: mouse clicks and drags at the screen positions of what is drawn, and keys, through the host's
 /// scripted input. Each <see cref="Step"/> runs at least one frame. In the match scene it taps through the
-/// cards, bowls through the panel with varied speeds and pitching spots, swipes shots in varied directions
-/// and timings, lofted or grounded, and calls or cancels runs; <see cref="MenuPilot"/> drives the menus.
+/// cards, sets a field for each over, bowls through the panel with varied speeds and pitching spots, swipes
+/// shots in varied directions and timings, lofted or grounded, and calls or cancels runs by where the ball
+/// is; <see cref="MenuPilot"/> drives the menus.
 /// </summary>
 public sealed partial class ScriptedPlayer
 {

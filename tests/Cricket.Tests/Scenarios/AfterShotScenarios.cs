@@ -60,6 +60,14 @@ public sealed class AfterShotScenarios
         };
     }
 
+    /// <summary>The user's batsman: a run called whenever both are in their ground, until he has as many as he wants.</summary>
+    private static Action RunUpTo(MatchHarness m, int runs) => () =>
+    {
+        var f = m.Field;
+        if (f.canTakeRun && !f.takeRun && f.currentBallNoOfRuns < runs && f.nonStrikerStatus is "backToCrease" or "comeToHalt")
+            m.Host.PressKey(KeyCode.D);
+    };
+
     private static float Runs(string line)
     {
         string[] w = line.Split(' ');
@@ -99,6 +107,33 @@ public sealed class AfterShotScenarios
         Assert.True(f.lastReportLine.Contains("wicket -"), f.lastReportLine + "\n" + HitFixture.Story);
         Assert.Equal(1, completed);
         Assert.Equal(completed, Runs(f.lastReportLine));
+        Assert.Empty(m.Faults);
+    }
+
+    [Fact]
+    public void A_slow_ball_wide_of_the_deep_fielder_is_run_for_three_before_his_throw_comes_in()
+    {
+        using var m = Open(userBats: true, seed: 14);
+        // The computer's field: deep midwicket on the rope, nobody else out there.
+        AIFieldingSetupManager.Find()!.enabled = false;
+        GameController.computerFielderChangeIndex = 9;
+        HitFixture.WaitForRelease(m);
+        var f = m.Field;
+        Assert.Equal(9, f.placedFieldSet);
+        HitFixture.Hit(f, HitFixture.WideOfTheDeepestFielder(f, 24f), 15f, 4f, 0.3f);
+        int completed = 0;
+        bool thrown = false;
+        var bot = RunUpTo(m, 3);
+        HitFixture.PlayOut(m, () =>
+        {
+            bot();
+            completed = Math.Max(completed, f.currentBallNoOfRuns);
+            thrown |= f.ballStatus == "throw";
+        }, standInFlight: false);
+        Assert.True(f.lastReportLine.Contains("wicket -"), f.lastReportLine + "\n" + HitFixture.Story);
+        Assert.True(thrown, "the ball was never thrown in\n" + HitFixture.Story);
+        Assert.Equal(3, completed);
+        Assert.Equal(3, Runs(f.lastReportLine));
         Assert.Empty(m.Faults);
     }
 
@@ -211,17 +246,28 @@ public sealed class AfterShotScenarios
         Console.WriteLine($"seed {seed}: {seconds.Count} balls, {seconds.Average():0.0} s a ball (max {seconds.Max():0.0}); endings {string.Join(", ", endings)}");
     }
 
-    [Fact]
-    public void A_tight_run_out_at_the_bowlers_end_goes_to_the_third_umpire_whose_decision_ends_the_ball_once()
+    [Theory]
+    // On the first ball, or after a single has put the other batsman on strike.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tight_run_out_at_the_bowlers_end_goes_to_the_third_umpire_whose_decision_ends_the_ball_once(bool afterASingle)
     {
         using var m = Open(userBats: true, seed: 22);
         HitFixture.WaitForRelease(m);
         var f = m.Field;
+        if (afterASingle)
+        {
+            HitFixture.Hit(f, HitFixture.WidestGap(f), 17f, 6f, 1f);
+            HitFixture.PlayOut(m, RunOnce(m));
+            Assert.Contains("runs 1 ", f.lastReportLine);
+            HitFixture.WaitForRelease(m);
+        }
         int n = HitFixture.FielderWhere(f, p => p.Z < -12f && Angles.GroundDistance(HitFixture.Origin, p) is > 18f and < 45f);
         HitFixture.Hit(f, HitFixture.Towards(f, n).Angle, 20f, 4f, 0.3f);
         var seen = new HashSet<string>();
         var bot = RunWhenHeld(m);
         bool recordedOut = false;
+        int outAtTheAppeal = -1;
         HitFixture.PlayOut(m, () =>
         {
             bot();
@@ -230,6 +276,7 @@ public sealed class AfterShotScenarios
             {
                 f.tightRunoutCall = true;
                 recordedOut = f.isRunOut;
+                outAtTheAppeal = f.runOutScenario("b");
             }
             seen.Add(f.fielder10Action);
         });
@@ -237,6 +284,10 @@ public sealed class AfterShotScenarios
         Assert.Contains("waitFor3rdUmpireResultForRunout", seen);
         Assert.Contains("Show3rdUmpireResultForRunout", seen);
         Assert.Equal(recordedOut, f.lastReportLine.Contains("wicket runout", StringComparison.Ordinal));
+        // The batsman given out is the one short of the bowler's end when the wicket was broken, whatever the replay did.
+        var card = GameController.TeamList[GameController.myTeamIndex].PlayerList;
+        Assert.Equal(recordedOut ? new[] { outAtTheAppeal } : Array.Empty<int>(),
+            Enumerable.Range(0, card.Length).Where(i => card[i].BatsmanList.Status == "run out").ToArray());
         Assert.False(GameController.runoutThirdUmpireAppeal);
         Assert.Empty(m.Faults);
     }

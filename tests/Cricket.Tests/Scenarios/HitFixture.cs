@@ -50,10 +50,11 @@ internal static class HitFixture
     }
 
     /// <summary>
-    /// Plays the hit ball out until the field reports it, stepping the ball each frame; <paramref name="eachFrame"/>
+    /// Plays the hit ball out until the field reports it, stepping the ball each frame with the stand-in flight
+    /// (or, without <paramref name="standInFlight"/>, leaving it to the field's own); <paramref name="eachFrame"/>
     /// runs before every frame (the scripted batsman). Fails past 60 s of game time.
     /// </summary>
-    public static void PlayOut(MatchHarness m, Action? eachFrame = null, float seconds = 60f)
+    public static void PlayOut(MatchHarness m, Action? eachFrame = null, float seconds = 60f, bool standInFlight = true)
     {
         var f = m.Field;
         int reported = f.ballsReported;
@@ -66,7 +67,7 @@ internal static class HitFixture
             if (now != last) Trace.Add((Time.time - from).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " " + now);
             last = now;
             eachFrame?.Invoke();
-            Step(f);
+            if (standInFlight) Step(f);
             m.Host.RunFrames(1);
         }
         Assert.True(f.ballsReported == reported + 1, $"watchdog: no report within {seconds} s (fielders {string.Join(",", f.activeFielderAction)}, keeper \"{f.wicketKeeperStatus}\", double \"{f.fielder10Action}\", boundary \"{f.boundaryAction}\", ball \"{f.ballStatus}\")");
@@ -103,6 +104,27 @@ internal static class HitFixture
             if (gap > bestGap) { bestGap = gap; best = a; }
         }
         return best;
+    }
+
+    /// <summary>
+    /// A heading well wide of the deepest fielder yet inside his reaction cone, and outside every other
+    /// fielder's: a ball along it is his alone, and he must run across to meet it.
+    /// </summary>
+    public static float WideOfTheDeepestFielder(MatchController f, float off = 22f)
+    {
+        int deepest = 1;
+        for (int n = 2; n <= MatchController.noOfFielders; n++)
+            if (Towards(f, n).Distance > Towards(f, deepest).Distance) deepest = n;
+        float bearing = Towards(f, deepest).Angle;
+        foreach (float a in new[] { Angles.Mod360(bearing - off), Angles.Mod360(bearing + off) })
+        {
+            bool alone = true;
+            for (int n = 1; n <= MatchController.noOfFielders; n++)
+                if (n != deepest && Cricket.Field.Fielding.FielderSelection.Gap(a, Towards(f, n).Angle) < Cricket.Field.Fielding.FielderSelection.Cone + 3f) alone = false;
+            // Clear of the keeper behind the stumps and of the bowler and umpire straight back.
+            if (alone && a is not (> 60f and < 120f) and not (> 240f and < 300f)) return a;
+        }
+        throw new InvalidOperationException("the deepest fielder has no clear ground beside him");
     }
 
     /// <summary>The fielder whose place best suits a test: the first by number that the predicate accepts.</summary>

@@ -80,7 +80,8 @@ public partial class MatchController
         canTakeRun = false;
         topEdge = false;
         postBattingWicketKeeperDirection = "";
-        batsmanOutIndex = 0;
+        // The replay of a referred run-out ends with the live appeal's choice of who is out.
+        if (!replayMode) batsmanOutIndex = 0;
         afterReplayUpdateRunForRunoutFailedAttempt = fielderAppealForRunOut = false;
         distanceBtwBallAndCollectingPlayerWhileThrowing = CollectRules.StartDistance;
         if (wicketKeeper is not null) KillTweensOf(wicketKeeper);
@@ -153,6 +154,8 @@ public partial class MatchController
             activeFielderAction.Add(a.Action);
             fielderSetChasePoint.Add(true);
             _chasePoint[a.Number] = a.ChasePoint ?? spot;
+            // The scene's chase marker stands where he is sent, for whatever reads the field.
+            if (fielderChasePoint[a.Number] is { } marker) marker.transform.position = _chasePoint[a.Number];
             if (fielders[a.Number] is { } f)
             {
                 if (a.StartsRunning) PlayClip(f, "run");
