@@ -4,9 +4,10 @@ namespace Engine;
 
 /// <summary>
 /// Position, rotation and scale relative to the parent. World values are cached and recomputed when this
-/// transform or an ancestor changes.
+/// transform or an ancestor changes. A joint whose clip player's pose waits is written before any of its
+/// values, or those of a transform below it, are read (Transform.Pose.cs).
 /// </summary>
-public sealed class Transform : Component
+public sealed partial class Transform : Component
 {
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
@@ -23,7 +24,12 @@ public sealed class Transform : Component
     internal RectTransform? box;
 
     /// <summary>Bumped on every change, so followers (colliders, cameras) can skip work.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get { PoseAbove(); return _version; }
+    }
+
+    private int _version;
 
     public Transform? parent
     {
@@ -76,6 +82,7 @@ public sealed class Transform : Component
 
         _parent = newParent;
         GameObject.HierarchyChanged();
+        PoseTopologyChanged();
         if (newParent is null) Runtime.Current.Scenes.AddRoot(gameObject, scene);
         else
         {
@@ -104,14 +111,14 @@ public sealed class Transform : Component
 
     public Vector3 localPosition
     {
-        get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        get { PoseOwn(); return _localPosition; }
+        set { PoseOwn(); _localPosition = value; MarkDirty(); }
     }
 
     public Quaternion localRotation
     {
-        get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); TurnedOrScaled(); }
+        get { PoseOwn(); return _localRotation; }
+        set { PoseOwn(); _localRotation = Quaternion.Normalize(value); MarkDirty(); TurnedOrScaled(); }
     }
 
     public Vector3 localScale
@@ -122,7 +129,7 @@ public sealed class Transform : Component
 
     public Vector3 localEulerAngles
     {
-        get => Rotation.ToEuler(_localRotation);
+        get => Rotation.ToEuler(localRotation);
         set => localRotation = Rotation.Euler(value);
     }
 
@@ -219,6 +226,7 @@ public sealed class Transform : Component
 
     public void SetLocalPositionAndRotation(Vector3 p, Quaternion r)
     {
+        PoseOwn();
         _localPosition = p;
         _localRotation = Quaternion.Normalize(r);
         MarkDirty();
@@ -240,7 +248,7 @@ public sealed class Transform : Component
     public void Rotate(Vector3 eulers, Space relativeTo = Space.Self)
     {
         Quaternion q = Rotation.Euler(eulers);
-        if (relativeTo == Space.Self) localRotation = _localRotation * q;
+        if (relativeTo == Space.Self) localRotation = localRotation * q;
         else rotation = q * rotation;
     }
 
@@ -249,7 +257,7 @@ public sealed class Transform : Component
     public void Rotate(Vector3 axis, float degrees, Space relativeTo = Space.Self)
     {
         Quaternion q = Rotation.AngleAxis(degrees, axis);
-        if (relativeTo == Space.Self) localRotation = _localRotation * q;
+        if (relativeTo == Space.Self) localRotation = localRotation * q;
         else rotation = q * rotation;
     }
 
@@ -331,7 +339,7 @@ public sealed class Transform : Component
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private void MarkMoved()
     {
-        Version++;
+        _version++;
         if (!_dirty) MarkTreeDirty();
     }
 
@@ -342,6 +350,13 @@ public sealed class Transform : Component
     }
 
     private void Refresh()
+    {
+        PoseAbove();
+        RefreshCore();
+    }
+
+    // The joints above are written already: the world values follow from the local ones.
+    private void RefreshCore()
     {
         if (!_dirty) return;
         if (_localDirty)
@@ -358,14 +373,17 @@ public sealed class Transform : Component
         }
         else
         {
-            _world = local * _parent.localToWorldMatrix;
-            _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
+            _parent.RefreshCore();
+            _world = local * _parent._world;
+            _worldRotation = Quaternion.Normalize(_parent._worldRotation * _localRotation);
         }
         _dirty = false;
     }
 
     internal void CopyLocalFrom(Transform other)
     {
+        other.PoseOwn();
+        PoseOwn();
         _localPosition = other._localPosition;
         _localRotation = other._localRotation;
         _localScale = other._localScale;
@@ -379,12 +397,14 @@ public sealed class Transform : Component
         _parent?.children.Remove(this);
         _parent = null;
         GameObject.HierarchyChanged();
+        PoseTopologyChanged();
     }
 
     internal void AttachChildRaw(Transform child)
     {
         child._parent = this;
         GameObject.HierarchyChanged();
+        PoseTopologyChanged();
         children.Add(child);
         child.MarkDirty();
     }
