@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>The per-frame work of the clip player: advancing states, firing events, fades, the queue and the pose.</summary>

@@ -11,7 +11,7 @@ namespace Engine;
 /// </summary>
 public sealed partial class Animation
 {
-    private struct PoseInput
+    internal struct PoseInput
     {
         public AnimationState State;
         public float Time, Weight;
@@ -153,20 +153,53 @@ public sealed partial class Animation
     {
         _waiting[slot] = false;
         _waitingCount--;
-        Quaternion rot = default;
-        Vector3 pos = default;
-        float rotW = 0f, posW = 0f;
-        for (int k = 0; k < _inputCount; k++)
+        Transform? joint = _joints[slot];
+        if (joint is null) return;
+        JointPose(slot, _inputs, _inputCount, out Quaternion rot, out float rotW, out Vector3 pos, out float posW);
+        if (rotW > 0f) joint.SetLocalRotationIfChanged(rot);
+        if (posW > 0f) joint.SetLocalPositionIfChanged(_rest[slot] + pos / posW);
+    }
+
+    /// <summary>Whether a joint waits for this player's last pose.</summary>
+    internal bool IsWaiting(int slot) => _waitingCount != 0 && _waiting[slot];
+
+    /// <summary>A copy of what the last pose is made of, for working a waiting joint out later.</summary>
+    internal int CopyInputs(ref PoseInput[] into)
+    {
+        if (into.Length < _inputCount) into = new PoseInput[Math.Max(4, _inputCount)];
+        for (int k = 0; k < _inputCount; k++) into[k] = _inputs[k];
+        return _inputCount;
+    }
+
+    /// <summary>
+    /// The local values a pose made of <paramref name="inputs"/> gives a joint over its current ones: the turn when
+    /// a clip turns it, the position when a clip moves it.
+    /// </summary>
+    internal void JointLocal(int slot, PoseInput[] inputs, int count, ref Quaternion rotation, ref Vector3 position)
+    {
+        JointPose(slot, inputs, count, out Quaternion rot, out float rotW, out Vector3 pos, out float posW);
+        if (rotW > 0f) rotation = Quaternion.Normalize(rot);
+        if (posW > 0f) position = _rest[slot] + pos / posW;
+    }
+
+    // One joint's sums, in the order and with the operations the whole pose uses for it.
+    private void JointPose(int slot, PoseInput[] inputs, int count, out Quaternion rot, out float rotW, out Vector3 pos, out float posW)
+    {
+        rot = default;
+        pos = default;
+        rotW = 0f;
+        posW = 0f;
+        for (int k = 0; k < count; k++)
         {
-            AnimationState s = _inputs[k].State;
+            AnimationState s = inputs[k].State;
             int[] tracksAt = s.trackAt!;
             int i = slot < tracksAt.Length ? tracksAt[slot] : -1;
             if (i < 0) continue;
             JointTrack track = s.clip.Tracks[i];
-            float t = _inputs[k].Time, w = _inputs[k].Weight;
+            float t = inputs[k].Time, w = inputs[k].Weight;
             if (track.HasRotation)
             {
-                Quaternion q = track.SampleRotation(t);
+                Quaternion q = SampleRotation(track, t);
                 if (rotW == 0f) rot = q * w;
                 else
                 {
@@ -177,16 +210,18 @@ public sealed partial class Animation
             }
             if (track.HasPosition)
             {
-                Vector3 p = track.SamplePosition(t) * w;
+                Vector3 p = SamplePosition(track, t) * w;
                 pos = posW == 0f ? p : pos + p;
                 posW += w;
             }
         }
-        Transform? joint = _joints[slot];
-        if (joint is null) return;
-        if (rotW > 0f) joint.SetLocalRotationIfChanged(rot);
-        if (posW > 0f) joint.SetLocalPositionIfChanged(_rest[slot] + pos / posW);
     }
+
+    private Quaternion SampleRotation(JointTrack track, float t) =>
+        _system is { } system ? system.SampleRotation(track, t) : track.SampleRotation(t);
+
+    private Vector3 SamplePosition(JointTrack track, float t) =>
+        _system is { } system ? system.SamplePosition(track, t) : track.SamplePosition(t);
 
     private void Accumulate(AnimationState s, float t, float w)
     {
@@ -199,7 +234,7 @@ public sealed partial class Animation
             JointTrack track = tracks[i];
             if (track.HasRotation)
             {
-                Quaternion q = track.SampleRotation(t);
+                Quaternion q = SampleRotation(track, t);
                 if (_rotW[slot] == 0f) _rotSum[slot] = q * w;
                 else
                 {
@@ -210,7 +245,7 @@ public sealed partial class Animation
             }
             if (track.HasPosition)
             {
-                Vector3 p = track.SamplePosition(t) * w;
+                Vector3 p = SamplePosition(track, t) * w;
                 _posSum[slot] = _posW[slot] == 0f ? p : _posSum[slot] + p;
                 _posW[slot] += w;
             }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine;
 
 /// <summary>
@@ -21,7 +23,11 @@ public sealed partial class Transform
     internal static void PoseTopologyChanged() => Interlocked.Increment(ref s_poseTopology);
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    private void PoseOwn() => poser?.PoseJoint(poseSlot);
+    private void PoseOwn()
+    {
+        poser?.PoseJoint(poseSlot);
+        if (_follow is { pending: true } f) f.Write(this);
+    }
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private void PoseAbove()
@@ -35,13 +41,43 @@ public sealed partial class Transform
         for (Transform? t = this; t is not null && t.BelowJoint(v); t = t._parent) t.PoseOwn();
     }
 
+    internal bool BelowJointNow() => BelowJoint(Volatile.Read(ref s_poseTopology));
+
     private bool BelowJoint(long v)
     {
         if (_poseCheckedAt != v)
         {
-            _belowJoint = poser is not null || (_parent is not null && _parent.BelowJoint(v));
+            _belowJoint = poser is not null || _follow is not null || (_parent is not null && _parent.BelowJoint(v));
             _poseCheckedAt = v;
         }
         return _belowJoint;
+    }
+
+    // ---- set to a joint ----
+
+    private JointFollow? _follow;
+
+    internal bool HasFollow => _follow is not null;
+
+    /// <summary>The local values as they are, without writing a waiting joint first.</summary>
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) RawLocal => (_localPosition, _localRotation, _localScale);
+
+    internal static Matrix4x4 LocalMatrix(Vector3 scale, Quaternion rotation, Vector3 position) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+
+    /// <summary>
+    /// Puts this transform at <paramref name="offset"/> in a joint's space, turned as the joint: the values
+    /// SetPositionAndRotation(joint.TransformPoint(offset), joint.rotation) gives now. While the joint waits for
+    /// its clip player's pose, what they are made of is kept instead and they are worked out when this transform
+    /// or one below it is next read or written, so following a joint nobody looks at samples no pose.
+    /// </summary>
+    public void SetToJoint(Transform joint, Vector3 offset)
+    {
+        if (_follow is null)
+        {
+            _follow = new JointFollow();
+            PoseTopologyChanged();
+        }
+        if (!_follow.Capture(this, joint, offset)) SetPositionAndRotation(joint.TransformPoint(offset), joint.rotation);
     }
 }

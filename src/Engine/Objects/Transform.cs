@@ -71,6 +71,7 @@ public sealed partial class Transform : Component
             if (p == this) throw new InvalidOperationException("parenting would make a loop");
         if (_parent == newParent) return;
 
+        PoseOwn();
         Vector3 wp = position;
         Quaternion wr = rotation;
         Vector3 ws = lossyScale;
@@ -361,8 +362,7 @@ public sealed partial class Transform : Component
         if (!_dirty) return;
         if (_localDirty)
         {
-            _local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                     Matrix4x4.CreateTranslation(_localPosition);
+            _local = LocalMatrix(_localScale, _localRotation, _localPosition);
             _localDirty = false;
         }
         Matrix4x4 local = _local;

@@ -175,6 +175,32 @@ public class WaitingPoseTests
     }
 
     [Fact]
+    public void Figures_sharing_a_clip_see_keys_added_to_it_when_posed_again()
+    {
+        using var host = HeadlessHost.ForTests();
+        var a = new Rig("A", Vector3.Zero);
+        var b = new Rig("B", new Vector3(3f, 0f, 0f));
+        var clip = new AnimationClip("shared") { length = 2f, wrapMode = WrapMode.Once };
+        clip.Track("Arm").AddRotation(0f, new Vector3(0, 0, 0));
+        clip.Track("Arm").AddRotation(2f, new Vector3(60, 0, 0));
+        a.Player.AddClip(clip);
+        b.Player.AddClip(clip);
+        a.Player.Play("shared");
+        b.Player.Play("shared");
+        Quaternion Expected() => Quaternion.Normalize(clip.Track("Arm").SampleRotation(a.Player["shared"]!.time));
+
+        host.RunFrames(20);
+        Assert.Equal(Expected(), a.Arm.localRotation);
+        Assert.Equal(Expected(), b.Arm.localRotation);
+        // Posed again at the same time: the new key counts, not the sample taken before it.
+        clip.Track("Arm").AddRotation(0.5f, new Vector3(0, 80, 0));
+        a.Player.Sample();
+        b.Player.Sample();
+        Assert.Equal(Expected(), a.Arm.localRotation);
+        Assert.Equal(Expected(), b.Arm.localRotation);
+    }
+
+    [Fact]
     public void A_collider_on_a_waiting_joint_follows_the_pose()
     {
         using var host = HeadlessHost.ForTests();
@@ -190,5 +216,84 @@ public class WaitingPoseTests
             _ = eager.Read();
             if (i % 9 == 0) Assert.Equal(a.worldCenter, b.worldCenter);
         }
+    }
+
+    /// <summary>Keeps its object on a joint after the clips have posed it, at once or when next looked at.</summary>
+    private sealed class Follower : MonoBehaviour
+    {
+        public Transform joint = null!;
+        public Vector3 offset;
+        public bool later;
+
+        protected override void LateUpdate()
+        {
+            if (later) transform.SetToJoint(joint, offset);
+            else transform.SetPositionAndRotation(joint.TransformPoint(offset), joint.rotation);
+        }
+    }
+
+    private static Transform Follow(Rig rig, string parent, bool later)
+    {
+        var holder = rig.Root.transform;
+        if (parent == "holder")
+        {
+            holder = new GameObject("Holder").transform;
+            holder.SetParent(rig.Root.transform, false);
+            holder.localPosition = new Vector3(0.1f, 0.5f, 0f);
+            holder.localRotation = Rotation.Euler(0f, 30f, 0f);
+        }
+        var go = new GameObject("Follower");
+        if (parent != "none") go.transform.SetParent(holder, false);
+        var f = go.AddComponent<Follower>();
+        (f.joint, f.offset, f.later) = (rig.Hand, new Vector3(0f, -0.12f, 0.03f), later);
+        var tip = new GameObject("Tip").transform;
+        tip.SetParent(go.transform, false);
+        tip.localPosition = new Vector3(0f, -0.1f, 0.03f);
+        return tip;
+    }
+
+    [Theory]
+    [InlineData("root", 1)]
+    [InlineData("root", 9)]
+    [InlineData("holder", 4)]
+    [InlineData("holder", 40)]
+    [InlineData("none", 6)]
+    public void An_object_set_to_a_waiting_joint_reads_as_if_set_at_once(string parent, int readEvery)
+    {
+        using var host = HeadlessHost.ForTests();
+        var eager = new Rig("Eager", Vector3.Zero);
+        var waiting = new Rig("Waiting", Vector3.Zero);
+        Transform tipA = Follow(eager, parent, later: false);
+        Transform tipB = Follow(waiting, parent, later: true);
+        for (int i = 0; i < 110; i++)
+        {
+            // The figure moves after the follower was set and before it is read, as a fielder runs in Update.
+            Script(eager, i);
+            Script(waiting, i);
+            if (i % readEvery == 0)
+            {
+                Assert.Equal(tipA.localToWorldMatrix, tipB.localToWorldMatrix);
+                Assert.Equal(tipA.parent!.localRotation, tipB.parent!.localRotation);
+            }
+            host.Runtime.Step(1f / 60f);
+        }
+        Assert.Equal(eager.Read(), waiting.Read());
+        Assert.Equal(tipA.position, tipB.position);
+    }
+
+    [Fact]
+    public void A_follower_moved_by_hand_before_it_is_read_keeps_the_move()
+    {
+        using var host = HeadlessHost.ForTests();
+        var rig = new Rig("Figure", Vector3.Zero);
+        Transform tip = Follow(rig, "root", later: true);
+        rig.Player.Play("swing");
+        host.RunFrames(15);
+        Assert.Equal(4, rig.Player.WaitingJoints);   // following the hand sampled nothing
+
+        tip.parent!.localPosition = new Vector3(5f, 0f, 0f);
+        Assert.Equal(new Vector3(5f, 0f, 0f), tip.parent.localPosition);
+        host.Runtime.Step(1f / 60f);
+        Assert.NotEqual(new Vector3(5f, 0f, 0f), tip.parent.localPosition);
     }
 }
