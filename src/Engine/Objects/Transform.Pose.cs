@@ -19,7 +19,10 @@ public sealed partial class Transform
     private bool _belowJoint;
     private static long s_poseTopology;
 
-    /// <summary>A parent or a joint changed: which transforms hang below a joint is asked again.</summary>
+    /// <summary>
+    /// A joint was bound, or a transform moved from or to below one: which transforms hang below a joint is asked
+    /// again. (A move with no joint above it either side leaves every answer as it was.)
+    /// </summary>
     internal static void PoseTopologyChanged() => Interlocked.Increment(ref s_poseTopology);
 
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]

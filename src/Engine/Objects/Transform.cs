@@ -81,9 +81,10 @@ public sealed partial class Transform : Component
         if (_parent is null) Runtime.Current.Scenes.RemoveRoot(gameObject);
         else _parent.children.Remove(this);
 
+        bool posed = BelowJointNow() || (newParent is not null && newParent.BelowJointNow());
         _parent = newParent;
         GameObject.HierarchyChanged();
-        PoseTopologyChanged();
+        if (posed) PoseTopologyChanged();
         if (newParent is null) Runtime.Current.Scenes.AddRoot(gameObject, scene);
         else
         {
@@ -394,17 +395,19 @@ public sealed partial class Transform : Component
     /// <summary>Detaches without the scene and activation bookkeeping (used while an object tree is torn down).</summary>
     internal void ForgetParent()
     {
+        bool posed = BelowJointNow();
         _parent?.children.Remove(this);
         _parent = null;
         GameObject.HierarchyChanged();
-        PoseTopologyChanged();
+        if (posed) PoseTopologyChanged();
     }
 
     internal void AttachChildRaw(Transform child)
     {
+        bool posed = BelowJointNow() || child.BelowJointNow();
         child._parent = this;
         GameObject.HierarchyChanged();
-        PoseTopologyChanged();
+        if (posed) PoseTopologyChanged();
         children.Add(child);
         child.MarkDirty();
     }
