@@ -17,8 +17,7 @@ public partial class MatchController
     /// <summary>Each frame of the run-up while the user bowls: drag or steer the spot; S fixes it.</summary>
     public virtual void UserChangingBowlingSpot()
     {
-        // A replay pitches the recorded ball: the aim is not read while it shows.
-        if (bowlingBy != "user" || replayMode || !userBowlerCanMoveBowlingSpot || Time.timeScale < 1f || bowlingSpotGO is null) return;
+        if (bowlingBy != "user" || !userBowlerCanMoveBowlingSpot || Time.timeScale < 1f || bowlingSpotGO is null) return;
         if (userBowlingMinLimit is null || userBowlingMaxLimit is null) return;
         upArrowKeyDown = Input.GetKey(KeyCode.UpArrow);
         downArrowKeyDown = Input.GetKey(KeyCode.DownArrow);

@@ -39,8 +39,6 @@ public partial class MatchController
     /// <summary>Takes the user's swipe: direction 1 to 8 as flags (exchanged for a left-hander) and the loft.</summary>
     public virtual void ShotSelected(bool isPower, int SelectedAngle)
     {
-        // A replay plays the recorded stroke; a swipe made while it shows is not this ball's.
-        if (replayMode) return;
         powerKeyDown = isPower;
         touchDeviceShotInput = true;
         if (Teams.UserBats) StopTimingMeter();
@@ -72,14 +70,12 @@ public partial class MatchController
     /// <summary>Side-step towards the screen's left (the flag is the batsman's own, so it swaps for a left-hander).</summary>
     public virtual void MoveLeftSide(bool boolean)
     {
-        if (replayMode) return;
         if (currentBatsmanHand == "right") leftArrowKeyDown = boolean;
         else rightArrowKeyDown = boolean;
     }
 
     public virtual void MoveRightSide(bool boolean)
     {
-        if (replayMode) return;
         if (currentBatsmanHand == "right") rightArrowKeyDown = boolean;
         else leftArrowKeyDown = boolean;
     }

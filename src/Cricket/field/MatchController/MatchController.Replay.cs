@@ -44,13 +44,7 @@ public partial class MatchController
 
     /// <summary>A replayed stroke is chosen where the live one was, from the same inputs; no stroke live, none in the replay.</summary>
     private float ReplayShotTriggerZ => _arrowsSaved ? savedShotTriggerZPosition : float.PositiveInfinity;
-    private bool _savedLoft, _arrowsSaved, _savedTouch, _savedPanelLoft;
-
-    /// <summary>
-    /// The batting panel's lofted choice the stroke is chosen with: in a replay the live one, as the panel
-    /// can be tapped while the replay shows (that choice is the next ball's).
-    /// </summary>
-    private bool StrokePanelLofted => replayMode && _arrowsSaved ? _savedPanelLoft : BattingControls.Find()?.lofted ?? false;
+    private bool _savedLoft, _arrowsSaved, _savedTouch;
     private float _savedShotAngle;
     private string _savedShotChoice = "";
     private bool _releaseStepped;
@@ -213,7 +207,6 @@ public partial class MatchController
         _savedArrows = ArrowFlags;
         _savedLoft = powerKeyDown;
         _savedTouch = touchDeviceShotInput;
-        _savedPanelLoft = BattingControls.Find()?.lofted ?? false;
         _savedShotAngle = shotAngle;
         savedShotTriggerZPosition = ball?.transform.position.Z ?? 0f;
         _savedShotChoice = shotPlayed;

@@ -244,8 +244,7 @@ public partial class MatchController
     /// <summary>The cancel button: accepted during a run while the batsman is still in its first half.</summary>
     public virtual void touchCancelRun()
     {
-        // A replay's cancels are the recorded ones.
-        if (batsman is null || replayMode) return;
+        if (batsman is null) return;
         if (!RunningRules.CanCancel(nonStrikerStatus, CancelRun, ballOnboundaryLine, currentBallNoOfRuns, batsman.transform.position.Z)) return;
         CancelRun = true;
         cancelRunningBetweenWicket();

@@ -111,7 +111,7 @@ public partial class MatchController
         CanShowCountDown = false;
         float creaseX = Pos(ballSpotAtCreaseLine).X;
         float b = ShotTree.OffSideOffset(currentBatsmanHand, batsman?.transform.position.X ?? batsmanInitXPos, batsmanInitXPos, creaseX);
-        TriggeredShot t = TriggeredShot.Trigger(ArrowFlags, powerKeyDown, userBats, StrokePanelLofted,
+        TriggeredShot t = TriggeredShot.Trigger(ArrowFlags, powerKeyDown, userBats, BattingControls.Find()?.lofted ?? false,
             ballSpotLength, b, creaseX, currentBowlerType, horizontalSpeed);
         batsmanTriggeredShot = true;
         powerShot = t.PowerShot;

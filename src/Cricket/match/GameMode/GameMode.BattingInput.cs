@@ -213,16 +213,14 @@ public partial class GameMode
     public void InitRun(bool boolean)
     {
         var field = MatchController.Find();
-        // A replay's runs are the recorded ones: a call made while it shows is not this ball's.
-        if (field is null || field.replayMode) return;
-        field.takeRun = boolean;
+        if (field is not null) field.takeRun = boolean;
         Invoke(nameof(initRunFalse), 1f);
     }
 
     public void initRunFalse()
     {
         var field = MatchController.Find();
-        if (field is not null && !field.replayMode) field.takeRun = false;
+        if (field is not null) field.takeRun = false;
     }
 
     public void CancelRun() => MatchController.Find()?.touchCancelRun();

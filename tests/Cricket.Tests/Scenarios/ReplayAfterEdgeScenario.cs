@@ -8,11 +8,11 @@ using Xunit;
 namespace Cricket.Tests.Scenarios;
 
 /// <summary>
-/// A replay plays the recorded ball again whatever the player does while it shows, and never reports the
-/// ball again, starts a new one or scores.
+/// A replay plays its own ball again: the review state of an earlier ball never comes into it, and it never
+/// reports the ball again, starts a new one or scores. The scripted player plays the match through input only.
 /// </summary>
 [Collection("GameState")]
-public sealed class ReplayInputScenarios
+public sealed class ReplayAfterEdgeScenario
 {
     /// <summary>
     /// This seed's second innings has a bounced edge behind that nobody could review, then a referred
