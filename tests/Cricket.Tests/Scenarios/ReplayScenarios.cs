@@ -85,6 +85,36 @@ public sealed class ReplayScenarios
         Assert.Equal(0, diverged);
     }
 
+    [Fact]
+    public void The_replay_of_an_overstepped_ball_that_was_hit_reaches_the_live_ending()
+    {
+        // The overstep's front foot is replayed in deep slow motion before the release; this seed bowls one
+        // the user hits for four, which its replay once met with the pads instead.
+        using var m = MatchHarness.Open(mode: 0, oversIndex: 1, userBatsFirst: true, seed: 3, realField: true,
+            configure: () => GameController.canShowReplay = true);
+        var f = m.Field;
+        var stroke = new ScriptedBatsman(m);
+        int overstepHitsReplayed = 0;
+        for (int ball = 65; ball < 80 && GameController.currentInnings == 0; ball++)
+        {
+            GameController.canShowReplay = true;
+            if (!m.NextBallOrEnd() || GameController.currentInnings != 0) break;
+            int started = f.ballsStarted, compared = f.replaysCompared, diverged = f.replayDivergences;
+            if (Teams.UserBats && ball % 5 != 4) stroke.Swipe(Angles[ball % Angles.Length], (ball % 7 - 3) * 0.15f);
+            bool overstepHit = false;
+            Assert.True(m.Advance(() =>
+            {
+                overstepHit |= !f.replayMode && f.overStepBall && f.ballStatus == "shotSuccess";
+                return f.ballsStarted > started || m.MatchOver || GameController.currentInnings != 0;
+            }, 240f), $"ball {started} did not hand back");
+            if (!overstepHit || f.replaysCompared == compared) continue;
+            overstepHitsReplayed++;
+            Assert.Equal(diverged, f.replayDivergences);
+        }
+        Assert.Empty(m.Faults);
+        Assert.True(overstepHitsReplayed > 0, "no overstepped ball was hit and replayed");
+    }
+
     private const int BallsToPlay = 200;
     private static readonly float[] Angles = { 90f, 45f, 135f, 20f, 160f, 70f, 110f };
 }

@@ -75,7 +75,8 @@ public partial class MatchController
         if (!isSlowMotionSetForNoBall && f >= frames.SlowMotion)
         {
             isSlowMotionSetForNoBall = true;
-            if (replayMode && overStepBall) Time.timeScale = 0.05f;
+            // A twentieth of the speed, stepped in whole live frames so the release falls where it did live.
+            if (replayMode && overStepBall) ReplaySlowSteps(20);
         }
     }
 

@@ -131,16 +131,25 @@ public partial class MatchController
     {
         replayActionStatus = "follow";
         if (replayCameraScript is not null) replayCameraScript.enabled = !GameController.stumpingAttempted;
-        _replayHalfSpeed = true;
-        _halfSpeedFrame = false;
+        ReplaySlowSteps(2);
     }
 
-    private bool _replayHalfSpeed, _halfSpeedFrame;
+    private bool _replayHalfSpeed;
+    private int _slowEvery = 2, _slowFrame;
+
+    /// <summary>Slow motion in a replay that steps whole live frames: one frame in every <paramref name="every"/> runs.</summary>
+    private void ReplaySlowSteps(int every)
+    {
+        _replayHalfSpeed = true;
+        _slowEvery = Math.Max(1, every);
+        _slowFrame = 0;
+    }
 
     /// <summary>
-    /// Half speed in a replay: every other frame runs one whole live frame and the frame between stands
-    /// still, so the replayed ball, the clips and the timers step exactly as they did live. Any other time
-    /// scale set by a replay's own slow motion takes over from here.
+    /// Slow motion in a replay (half speed after the release or the freeze, slower for an overstep's front
+    /// foot): one frame in every few runs one whole live frame and the frames between stand still, so the
+    /// replayed ball, the clips and the timers step exactly as they did live. Any other time scale set by a
+    /// replay's own slow motion takes over from here.
     /// </summary>
     private void ReplayHalfSpeedFrame()
     {
@@ -150,8 +159,8 @@ public partial class MatchController
             _replayHalfSpeed = false;
             return;
         }
-        _halfSpeedFrame = !_halfSpeedFrame;
-        Time.timeScale = _halfSpeedFrame ? 0f : 1f;
+        _slowFrame = (_slowFrame + 1) % _slowEvery;
+        Time.timeScale = _slowFrame == 0 ? 1f : 0f;
     }
 
     /// <summary>Begins the replay of the last delivery; the caller has put the referee into its replay state.</summary>
