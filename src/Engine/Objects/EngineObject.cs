@@ -24,6 +24,7 @@ public abstract class EngineObject
         set
         {
             _destroyPending = value;
+            GameObject.ObjectSetChanged();
             if (this is Component c && UIKind.ReadByLayout(c)) UISystem.LayoutInputsChanged();
         }
     }

@@ -119,6 +119,7 @@ public sealed class SceneRegistry
         }
         var scene = new Scene(name, index) { isLoaded = true };
         _loaded.Add(scene);
+        GameObject.ObjectSetChanged();
         if (mode == LoadSceneMode.Single || _active is null) _active = scene;
         Scene? previous = _building;
         _building = scene;
@@ -145,6 +146,7 @@ public sealed class SceneRegistry
         s.roots.Clear();
         s.isLoaded = false;
         _loaded.Remove(s);
+        GameObject.ObjectSetChanged();
         if (_active == s) _active = _loaded.Count > 0 ? _loaded[^1] : null;
         if (SceneUnloaded is { } unloaded) _runtime.Guard(null, "sceneUnloaded", () => unloaded(s));
     }
@@ -189,11 +191,13 @@ public sealed class SceneRegistry
         Scene s = preferred is { isLoaded: true } ? preferred : (_building ?? _active ?? EnsureDefault());
         go.OwnerScene = s;
         s.roots.Add(go);
+        GameObject.ObjectSetChanged();
     }
 
     internal void RemoveRoot(GameObject go)
     {
         go.OwnerScene?.roots.Remove(go);
+        GameObject.ObjectSetChanged();
     }
 
     internal void MoveToPersistent(GameObject root)
@@ -202,6 +206,7 @@ public sealed class SceneRegistry
         root.OwnerScene?.roots.Remove(root);
         root.OwnerScene = Persistent;
         Persistent.roots.Add(root);
+        GameObject.ObjectSetChanged();
     }
 
     private IEnumerable<Scene> SearchOrder()
