@@ -44,12 +44,12 @@ public sealed class GameObject : EngineObject
     internal static void HierarchyChanged() => Interlocked.Increment(ref s_hierarchyVersion);
     internal static long HierarchyVersion => Volatile.Read(ref s_hierarchyVersion);
 
-    // Grows whenever an object or component comes or goes (or is marked to go), or an object moves in a tree
-    // or between scenes; not for active flags. A list found by type stays the list while it holds still.
+    // Grows whenever an object or component comes or goes (or is marked to go), an object is renamed or moves
+    // in a tree or between scenes; not for active flags. A list found by type stays the list while it holds still.
     private static long s_objectSetVersion;
     internal static void ObjectSetChanged() => Interlocked.Increment(ref s_objectSetVersion);
 
-    /// <summary>A count that moves whenever the objects, their components or their order in the scenes change.</summary>
+    /// <summary>A count that moves whenever the objects, their names, components or order in the scenes change.</summary>
     public static long ObjectSetVersion => Volatile.Read(ref s_objectSetVersion);
 
     public bool activeInHierarchy

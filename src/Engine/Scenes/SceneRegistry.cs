@@ -235,9 +235,29 @@ public sealed class SceneRegistry
     }
 
     // "/a/b" starts at a root; "a/b" starts at any active object named "a".
+    // The answer for a name depends only on the objects, their names and order and their active flags, so a
+    // name asked every frame is searched again only after one of those changed.
+    private readonly Dictionary<string, GameObject?> _byName = new(StringComparer.Ordinal);
+    private long _byNameObjects = -1, _byNameHierarchy = -1;
+
     internal GameObject? FindByName(string nameOrPath)
     {
         if (string.IsNullOrEmpty(nameOrPath)) return null;
+        long objects = GameObject.ObjectSetVersion, hierarchy = GameObject.HierarchyVersion;
+        if (objects != _byNameObjects || hierarchy != _byNameHierarchy)
+        {
+            _byName.Clear();
+            _byNameObjects = objects;
+            _byNameHierarchy = hierarchy;
+        }
+        if (_byName.TryGetValue(nameOrPath, out GameObject? known)) return known;
+        GameObject? found = SearchByName(nameOrPath);
+        _byName[nameOrPath] = found;
+        return found;
+    }
+
+    private GameObject? SearchByName(string nameOrPath)
+    {
         bool fromRoot = nameOrPath[0] == '/';
         string path = nameOrPath.TrimStart('/');
         int slash = path.IndexOf('/');

@@ -22,6 +22,7 @@ public sealed class ObjectSetVersionTests
     [InlineData("sibling order")]
     [InlineData("clone")]
     [InlineData("keep across loads")]
+    [InlineData("rename")]
     public void Every_change_that_alters_a_search_by_type_moves_the_count(string change)
     {
         using var rt = new Runtime();
@@ -49,9 +50,10 @@ public sealed class ObjectSetVersionTests
             case "sibling order": second.transform.SetAsFirstSibling(); break;
             case "clone": EngineObject.Instantiate(b); break;
             case "keep across loads": EngineObject.DontDestroyOnLoad(a); break;
+            case "rename": b.name = "renamed"; break;
         }
 
-        Assert.NotEqual(before, EngineObject.FindObjectsOfType<Marker>(includeInactive: true));
+        if (change != "rename") Assert.NotEqual(before, EngineObject.FindObjectsOfType<Marker>(includeInactive: true));
         Assert.NotEqual(version, GameObject.ObjectSetVersion);
     }
 
@@ -73,5 +75,46 @@ public sealed class ObjectSetVersionTests
         a.GetComponent<Marker>()!.enabled = false;
 
         Assert.Equal(version, GameObject.ObjectSetVersion);
+    }
+
+    // Asked once before the change, so a kept answer would be the old one.
+    [Theory]
+    [InlineData("hide the first", "second")]
+    [InlineData("hide its parent", "second")]
+    [InlineData("rename the first", "second")]
+    [InlineData("destroy the first", "second")]
+    [InlineData("move the second ahead", "second")]
+    [InlineData("show a hidden one ahead", "hidden")]
+    [InlineData("make one ahead", "made")]
+    [InlineData("rename one ahead", "renamed")]
+    public void Finding_by_name_follows_every_change_that_moves_the_answer(string change, string expected)
+    {
+        using var rt = new Runtime();
+        var holder = new GameObject("holder");
+        var hidden = new GameObject("spot") { tag = "hidden" };
+        hidden.transform.SetParent(holder.transform);
+        hidden.SetActive(false);
+        var parent = new GameObject("parent");
+        var first = new GameObject("spot") { tag = "first" };
+        first.transform.SetParent(parent.transform);
+        var other = new GameObject("other");
+        other.transform.SetParent(holder.transform);
+        var second = new GameObject("spot") { tag = "second" };
+        Assert.Same(first, GameObject.Find("spot"));
+        Assert.Same(first, GameObject.Find("parent/spot"));
+
+        switch (change)
+        {
+            case "hide the first": first.SetActive(false); break;
+            case "hide its parent": parent.SetActive(false); break;
+            case "rename the first": first.name = "gone"; break;
+            case "destroy the first": EngineObject.DestroyImmediate(first); break;
+            case "move the second ahead": second.transform.SetParent(holder.transform); break;
+            case "show a hidden one ahead": hidden.SetActive(true); break;
+            case "make one ahead": new GameObject("spot") { tag = "made" }.transform.SetParent(holder.transform); break;
+            case "rename one ahead": other.name = "spot"; other.tag = "renamed"; break;
+        }
+
+        Assert.Equal(expected, GameObject.Find("spot")?.tag);
     }
 }
