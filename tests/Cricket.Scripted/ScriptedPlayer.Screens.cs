@@ -69,8 +69,7 @@ public sealed partial class ScriptedPlayer
         if (_frame >= _nextScan)
         {
             _nextScan = _frame + ScanEvery;
-            _continue = EngineObject.FindObjectsOfType<Button>()
-                .FirstOrDefault(b => Named(b, "Continue") && b.gameObject.activeInHierarchy && b.IsInteractable());
+            _continue = ActiveNamed("Continue");
         }
         return _continue is { } c && c.gameObject.activeInHierarchy ? c : null;
     }

@@ -10,21 +10,29 @@ namespace Cricket.Match;
 public static class Lookup
 {
     private static Runtime? _world;
-    private static readonly Dictionary<Type, Component> Found = new();
+    // Moves when another world starts, which forgets every kept object at once.
+    private static int _era;
+
+    // One slot per type: asked every frame by many callers, a dictionary look-up per ask adds up.
+    private static class Kept<T> where T : Component
+    {
+        public static T? found;
+        public static int era = -1;
+    }
 
     public static T? Of<T>() where T : Component
     {
-        if (!Runtime.HasCurrent) return null;
-        var world = Runtime.Current;
+        Runtime? world = Runtime.CurrentOrNull;
+        if (world is null) return null;
         if (!ReferenceEquals(world, _world))
         {
-            Found.Clear();
+            _era++;
             _world = world;
         }
-        if (Found.TryGetValue(typeof(T), out var c) && !c.IsDestroyed) return (T)c;
+        if (Kept<T>.era == _era && Kept<T>.found is { IsDestroyed: false } c) return c;
         T? found = EngineObject.FindObjectOfType<T>();
-        if (found is not null) Found[typeof(T)] = found;
-        else Found.Remove(typeof(T));
+        Kept<T>.found = found;
+        Kept<T>.era = _era;
         return found;
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class Runtime
             }
             cc.Attach(dst);
             dst.components.Add(cc);
+            GameObject.ObjectSetChanged();
             map[c] = cc;
             RaiseComponentAdded(cc);
         }

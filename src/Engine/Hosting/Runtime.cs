@@ -32,6 +32,9 @@ public sealed partial class Runtime : IDisposable
 
     public static bool HasCurrent => (_threadCurrent ?? _global) is not null;
 
+    /// <summary><see cref="Current"/>, or null before any host was made (one thread-local read).</summary>
+    public static Runtime? CurrentOrNull => _threadCurrent ?? _global;
+
     private readonly List<Behaviour?> _updaters = new(256);
     private readonly List<Behaviour?> _lateUpdaters = new(64);
     private readonly List<Behaviour?> _fixedUpdaters = new(16);

@@ -11,7 +11,13 @@ public abstract class EngineObject
     public virtual string name
     {
         get => _name;
-        set => _name = value ?? "";
+        set
+        {
+            string v = value ?? "";
+            if (v == _name) return;
+            _name = v;
+            GameObject.ObjectSetChanged();
+        }
     }
 
     /// <summary>Set when the destroy is committed.</summary>
@@ -24,6 +30,7 @@ public abstract class EngineObject
         set
         {
             _destroyPending = value;
+            GameObject.ObjectSetChanged();
             if (this is Component c && UIKind.ReadByLayout(c)) UISystem.LayoutInputsChanged();
         }
     }

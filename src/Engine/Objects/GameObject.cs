@@ -44,6 +44,14 @@ public sealed class GameObject : EngineObject
     internal static void HierarchyChanged() => Interlocked.Increment(ref s_hierarchyVersion);
     internal static long HierarchyVersion => Volatile.Read(ref s_hierarchyVersion);
 
+    // Grows whenever an object or component comes or goes (or is marked to go), an object is renamed or moves
+    // in a tree or between scenes; not for active flags. A list found by type stays the list while it holds still.
+    private static long s_objectSetVersion;
+    internal static void ObjectSetChanged() => Interlocked.Increment(ref s_objectSetVersion);
+
+    /// <summary>A count that moves whenever the objects, their names, components or order in the scenes change.</summary>
+    public static long ObjectSetVersion => Volatile.Read(ref s_objectSetVersion);
+
     public bool activeInHierarchy
     {
         get
@@ -81,6 +89,7 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
+        ObjectSetChanged();
         if (c is RectTransform box) _transform.box = box;
         UISystem.LayoutInputsChanged();
         Runtime.Current.OnComponentAdded(c);
@@ -91,7 +100,7 @@ public sealed class GameObject : EngineObject
     {
         // By reference: destroyed objects compare equal to each other.
         for (int i = 0; i < components.Count; i++)
-            if (ReferenceEquals(components[i], c)) { components.RemoveAt(i); UISystem.LayoutInputsChanged(); return; }
+            if (ReferenceEquals(components[i], c)) { components.RemoveAt(i); ObjectSetChanged(); UISystem.LayoutInputsChanged(); return; }
     }
 
     public T? GetComponent<T>() where T : class

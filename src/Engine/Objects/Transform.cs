@@ -59,6 +59,7 @@ public sealed partial class Transform : Component
         UISystem.LayoutInputsChanged();
         _parent.children.Remove(this);
         _parent.children.Insert(Math.Clamp(index, 0, _parent.children.Count), this);
+        GameObject.ObjectSetChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -84,6 +85,7 @@ public sealed partial class Transform : Component
         bool posed = BelowJointNow() || (newParent is not null && newParent.BelowJointNow());
         _parent = newParent;
         GameObject.HierarchyChanged();
+        GameObject.ObjectSetChanged();
         if (posed) PoseTopologyChanged();
         if (newParent is null) Runtime.Current.Scenes.AddRoot(gameObject, scene);
         else
@@ -399,6 +401,7 @@ public sealed partial class Transform : Component
         _parent?.children.Remove(this);
         _parent = null;
         GameObject.HierarchyChanged();
+        GameObject.ObjectSetChanged();
         if (posed) PoseTopologyChanged();
     }
 
@@ -407,6 +410,7 @@ public sealed partial class Transform : Component
         bool posed = BelowJointNow() || child.BelowJointNow();
         child._parent = this;
         GameObject.HierarchyChanged();
+        GameObject.ObjectSetChanged();
         if (posed) PoseTopologyChanged();
         children.Add(child);
         child.MarkDirty();

@@ -119,6 +119,7 @@ public sealed class SceneRegistry
         }
         var scene = new Scene(name, index) { isLoaded = true };
         _loaded.Add(scene);
+        GameObject.ObjectSetChanged();
         if (mode == LoadSceneMode.Single || _active is null) _active = scene;
         Scene? previous = _building;
         _building = scene;
@@ -145,6 +146,7 @@ public sealed class SceneRegistry
         s.roots.Clear();
         s.isLoaded = false;
         _loaded.Remove(s);
+        GameObject.ObjectSetChanged();
         if (_active == s) _active = _loaded.Count > 0 ? _loaded[^1] : null;
         if (SceneUnloaded is { } unloaded) _runtime.Guard(null, "sceneUnloaded", () => unloaded(s));
     }
@@ -189,11 +191,13 @@ public sealed class SceneRegistry
         Scene s = preferred is { isLoaded: true } ? preferred : (_building ?? _active ?? EnsureDefault());
         go.OwnerScene = s;
         s.roots.Add(go);
+        GameObject.ObjectSetChanged();
     }
 
     internal void RemoveRoot(GameObject go)
     {
         go.OwnerScene?.roots.Remove(go);
+        GameObject.ObjectSetChanged();
     }
 
     internal void MoveToPersistent(GameObject root)
@@ -202,6 +206,7 @@ public sealed class SceneRegistry
         root.OwnerScene?.roots.Remove(root);
         root.OwnerScene = Persistent;
         Persistent.roots.Add(root);
+        GameObject.ObjectSetChanged();
     }
 
     private IEnumerable<Scene> SearchOrder()
@@ -230,9 +235,29 @@ public sealed class SceneRegistry
     }
 
     // "/a/b" starts at a root; "a/b" starts at any active object named "a".
+    // The answer for a name depends only on the objects, their names and order and their active flags, so a
+    // name asked every frame is searched again only after one of those changed.
+    private readonly Dictionary<string, GameObject?> _byName = new(StringComparer.Ordinal);
+    private long _byNameObjects = -1, _byNameHierarchy = -1;
+
     internal GameObject? FindByName(string nameOrPath)
     {
         if (string.IsNullOrEmpty(nameOrPath)) return null;
+        long objects = GameObject.ObjectSetVersion, hierarchy = GameObject.HierarchyVersion;
+        if (objects != _byNameObjects || hierarchy != _byNameHierarchy)
+        {
+            _byName.Clear();
+            _byNameObjects = objects;
+            _byNameHierarchy = hierarchy;
+        }
+        if (_byName.TryGetValue(nameOrPath, out GameObject? known)) return known;
+        GameObject? found = SearchByName(nameOrPath);
+        _byName[nameOrPath] = found;
+        return found;
+    }
+
+    private GameObject? SearchByName(string nameOrPath)
+    {
         bool fromRoot = nameOrPath[0] == '/';
         string path = nameOrPath.TrimStart('/');
         int slash = path.IndexOf('/');

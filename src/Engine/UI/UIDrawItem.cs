@@ -8,4 +8,6 @@ public struct UIDrawItem
     public float alpha;
     public bool blocksRaycasts;
     public Rect clip;
+    /// <summary>The graphic's box as the layout found it, so a hit test needs no component look-up.</summary>
+    internal RectTransform? box;
 }

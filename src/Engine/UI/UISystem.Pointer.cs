@@ -29,7 +29,7 @@ public sealed partial class UISystem
         {
             UIDrawItem it = items[i];
             if (!it.blocksRaycasts || !it.graphic.raycastTarget) continue;
-            if (it.graphic.rectTransform.ContainsScreenPoint(screenPoint)) return it.graphic;
+            if ((it.box ?? it.graphic.rectTransform).ContainsScreenPoint(screenPoint)) return it.graphic;
         }
         return null;
     }
@@ -41,7 +41,7 @@ public sealed partial class UISystem
         for (int i = items.Count - 1; i >= 0; i--)
         {
             UIDrawItem it = items[i];
-            if (it.blocksRaycasts && it.graphic.raycastTarget && it.graphic.rectTransform.ContainsScreenPoint(screenPoint)) results.Add(it.graphic);
+            if (it.blocksRaycasts && it.graphic.raycastTarget && (it.box ?? it.graphic.rectTransform).ContainsScreenPoint(screenPoint)) results.Add(it.graphic);
         }
     }
 

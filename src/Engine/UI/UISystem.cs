@@ -211,7 +211,7 @@ public sealed partial class UISystem : IFrameSystem
         {
             for (int i = 0; i < comps.Count; i++)
                 if ((UIKind.Of(comps[i]) & UIKind.Graphic) != 0 && comps[i] is Graphic { enabled: true } gr)
-                    canvas.laidOutItems.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip });
+                    canvas.laidOutItems.Add(new UIDrawItem { graphic = gr, canvas = canvas, alpha = state.alpha, blocksRaycasts = state.blocks, clip = clip, box = rt });
         }
 
         Rect box = rt.rect;

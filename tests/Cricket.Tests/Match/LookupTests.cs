@@ -32,4 +32,21 @@ public sealed class LookupTests : IDisposable
         Assert.Same(next, FlagHolder.instance);
         Assert.Same(next, Lookup.Of<FlagHolder>());
     }
+
+    [Fact]
+    public void Another_world_forgets_what_was_found_even_when_the_first_comes_back()
+    {
+        var first = new GameObject("flags").AddComponent<FlagHolder>();
+        Assert.Same(first, Lookup.Of<FlagHolder>());
+
+        using (HeadlessHost other = HeadlessHost.ForTests())
+        {
+            Assert.Null(Lookup.Of<FlagHolder>());
+            Runtime.Current = _host.Runtime;
+            first.gameObject.SetActive(false);
+            var second = new GameObject("flags 2").AddComponent<FlagHolder>();
+            Assert.Same(second, Lookup.Of<FlagHolder>());
+            Runtime.Current = other.Runtime;
+        }
+    }
 }
