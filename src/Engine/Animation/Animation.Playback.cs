@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>The per-frame work of the clip player: advancing states, firing events, fades, the queue and the pose.</summary>
@@ -7,19 +5,8 @@ public sealed partial class Animation
 {
     private const int MaxPassesPerStep = 64;
 
-    // Joint slots shared by every clip of this player; accumulators are reused, so a frame allocates nothing.
-    private Dictionary<string, int> _slotOf = new(StringComparer.Ordinal);
-    private List<Transform?> _joints = new();
-    private List<Vector3> _rest = new();
-    private Quaternion[] _rotSum = Array.Empty<Quaternion>();
-    private float[] _rotW = Array.Empty<float>();
-    private Vector3[] _posSum = Array.Empty<Vector3>();
-    private float[] _posW = Array.Empty<float>();
-    private bool _poseDirty = true;
     private AnimationState? _ended;
     private float _endedTime;
-
-    internal void MarkPoseDirty() => _poseDirty = true;
 
     // A figure holds dozens of clips and plays one or two: the frame loops visit the playing ones from a list
     // made again only after a clip starts or stops (or the clips change). A loop whose clips start or stop
@@ -45,15 +32,8 @@ public sealed partial class Animation
     /// <summary>Forgets joint slots and bound event calls (a copied player binds to its own tree).</summary>
     private void ResetBindings()
     {
-        _slotOf = new Dictionary<string, int>(StringComparer.Ordinal);
-        _joints = new List<Transform?>();
-        _rest = new List<Vector3>();
-        _rotSum = Array.Empty<Quaternion>();
-        _rotW = Array.Empty<float>();
-        _posSum = Array.Empty<Vector3>();
-        _posW = Array.Empty<float>();
+        ResetPose();
         _eventCalls = new Dictionary<AnimationEvent, (int, List<(Behaviour, Action)>)>();
-        _poseDirty = true;
         foreach (AnimationState s in _states) s.slots = null;
     }
 
@@ -108,7 +88,7 @@ public sealed partial class Animation
                 if (_states[i]._enabled && _states[i].fresh) Advance(_states[i], 0f);
         }
         StartQueuedIfDue();
-        if (_poseDirty) ApplyPose();
+        if (_poseDirty) SchedulePose();
     }
 
     private void Advance(AnimationState s, float dt)
@@ -239,107 +219,5 @@ public sealed partial class Animation
         if (fade > 0f) StartFade(s, fade);
         else { EnableState(s, 1f); s.weight = 1f; }
         Advance(s, 0f);   // start events of the queued clip fire now
-    }
-
-    // ---- pose ----
-
-    private void ApplyPose()
-    {
-        _poseDirty = false;
-        int slots = _joints.Count;
-        float total = 0f;
-        List<int> live = Live();
-        for (int k = 0; k < live.Count; k++)
-        {
-            AnimationState s = _states[live[k]];
-            if (s._enabled && s.weight > 0f) { Bind(s); total += s.weight; }
-        }
-        if (total <= 0f && _ended is null) return;
-        slots = _joints.Count;
-        Array.Clear(_rotW, 0, slots);
-        Array.Clear(_posW, 0, slots);
-        if (total > 0f)
-        {
-            for (int k = 0; k < live.Count; k++)
-            {
-                AnimationState s = _states[live[k]];
-                if (s._enabled && s.weight > 0f) Accumulate(s, s.SampleTime(), s.weight);
-            }
-        }
-        else
-        {
-            Bind(_ended!);
-            Accumulate(_ended!, Math.Clamp(_endedTime, 0f, _ended!.length), 1f);
-        }
-        for (int j = 0; j < slots; j++)
-        {
-            Transform? t = _joints[j];
-            if (t is null) continue;
-            if (_rotW[j] > 0f) t.SetLocalRotationIfChanged(_rotSum[j]);
-            if (_posW[j] > 0f) t.SetLocalPositionIfChanged(_rest[j] + _posSum[j] / _posW[j]);
-        }
-    }
-
-    private void Accumulate(AnimationState s, float t, float w)
-    {
-        int[] map = s.slots!;
-        IReadOnlyList<JointTrack> tracks = s.clip.Tracks;
-        for (int i = 0; i < map.Length; i++)
-        {
-            int slot = map[i];
-            if (slot < 0) continue;
-            JointTrack track = tracks[i];
-            if (track.HasRotation)
-            {
-                Quaternion q = track.SampleRotation(t);
-                if (_rotW[slot] == 0f) _rotSum[slot] = q * w;
-                else
-                {
-                    if (Quaternion.Dot(_rotSum[slot], q) < 0f) q = -q;
-                    _rotSum[slot] += q * w;
-                }
-                _rotW[slot] += w;
-            }
-            if (track.HasPosition)
-            {
-                Vector3 p = track.SamplePosition(t) * w;
-                _posSum[slot] = _posW[slot] == 0f ? p : _posSum[slot] + p;
-                _posW[slot] += w;
-            }
-        }
-    }
-
-    /// <summary>Maps a clip's tracks to joints found by name below this object (once per state).</summary>
-    private void Bind(AnimationState s)
-    {
-        if (s.slots is not null && s.slots.Length == s.clip.Tracks.Count) return;
-        IReadOnlyList<JointTrack> tracks = s.clip.Tracks;
-        var map = new int[tracks.Count];
-        for (int i = 0; i < tracks.Count; i++) map[i] = SlotOf(tracks[i].joint);
-        s.slots = map;
-        int n = _joints.Count;
-        if (_rotSum.Length < n)
-        {
-            Array.Resize(ref _rotSum, n);
-            Array.Resize(ref _rotW, n);
-            Array.Resize(ref _posSum, n);
-            Array.Resize(ref _posW, n);
-        }
-    }
-
-    private int SlotOf(string joint)
-    {
-        if (_slotOf.TryGetValue(joint, out int slot)) return slot;
-        Transform? t = gameObject.name == joint ? transform : transform.FindDeep(joint);
-        if (t is null)
-        {
-            _slotOf[joint] = -1;
-            return -1;
-        }
-        slot = _joints.Count;
-        _joints.Add(t);
-        _rest.Add(t.localPosition);
-        _slotOf[joint] = slot;
-        return slot;
     }
 }

@@ -162,7 +162,11 @@ public sealed partial class Animation : Behaviour, IEnumerable<AnimationState>
     }
 
     /// <summary>Writes the pose of the playing clips at their current times now, without advancing them.</summary>
-    public void Sample() => ApplyPose();
+    public void Sample()
+    {
+        SchedulePose();
+        WriteWaiting();
+    }
 
     public IEnumerator<AnimationState> GetEnumerator() => _states.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -13,6 +13,7 @@ public sealed class AnimationState
     internal bool fresh;               // the first advance after a start also fires events at the start time
     internal int generation;           // bumped by every start and stop, so an event can tell it restarted the clip
     internal int[]? slots;             // joint slot per clip track, bound on first use
+    internal int[]? trackAt;           // clip track per joint slot (-1: none), bound with the slots
     private WrapMode _wrapMode;
 
     internal AnimationState(Animation owner, AnimationClip clip, string name)

@@ -14,7 +14,18 @@ public sealed class JointTrack
     private readonly List<Vector3> _posKeys = new();
     private bool _rotUnsorted, _posUnsorted;
 
-    internal JointTrack(string joint) { this.joint = joint; }
+    private static int s_nextId;
+
+    internal JointTrack(string joint)
+    {
+        this.joint = joint;
+        id = Interlocked.Increment(ref s_nextId);
+    }
+
+    /// <summary>Tells tracks apart in the animation system's sample table.</summary>
+    internal readonly int id;
+    /// <summary>Bumped whenever keys are added, so a sample kept from before is not used again.</summary>
+    internal int keysVersion;
 
     public string joint { get; }
     public bool HasRotation => _rotKeys.Count > 0;
@@ -28,8 +39,9 @@ public sealed class JointTrack
 
     // Keys usually come in time order and are appended; any out of order are sorted once, when first read,
     // so a file listing its keys backwards still reads in n log n rather than one insertion per key.
-    private static void Append<T>(List<float> times, List<T> keys, float time, T value, ref bool unsorted)
+    private void Append<T>(List<float> times, List<T> keys, float time, T value, ref bool unsorted)
     {
+        keysVersion++;
         int n = times.Count;
         if (!unsorted && n > 0 && times[n - 1] == time) { keys[n - 1] = value; return; }
         if (n > 0 && times[n - 1] > time) unsorted = true;

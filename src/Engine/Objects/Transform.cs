@@ -4,9 +4,10 @@ namespace Engine;
 
 /// <summary>
 /// Position, rotation and scale relative to the parent. World values are cached and recomputed when this
-/// transform or an ancestor changes.
+/// transform or an ancestor changes. A joint whose clip player's pose waits is written before any of its
+/// values, or those of a transform below it, are read (Transform.Pose.cs).
 /// </summary>
-public sealed class Transform : Component
+public sealed partial class Transform : Component
 {
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
@@ -23,7 +24,12 @@ public sealed class Transform : Component
     internal RectTransform? box;
 
     /// <summary>Bumped on every change, so followers (colliders, cameras) can skip work.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get { PoseAbove(); return _version; }
+    }
+
+    private int _version;
 
     public Transform? parent
     {
@@ -65,6 +71,7 @@ public sealed class Transform : Component
             if (p == this) throw new InvalidOperationException("parenting would make a loop");
         if (_parent == newParent) return;
 
+        PoseOwn();
         Vector3 wp = position;
         Quaternion wr = rotation;
         Vector3 ws = lossyScale;
@@ -74,8 +81,10 @@ public sealed class Transform : Component
         if (_parent is null) Runtime.Current.Scenes.RemoveRoot(gameObject);
         else _parent.children.Remove(this);
 
+        bool posed = BelowJointNow() || (newParent is not null && newParent.BelowJointNow());
         _parent = newParent;
         GameObject.HierarchyChanged();
+        if (posed) PoseTopologyChanged();
         if (newParent is null) Runtime.Current.Scenes.AddRoot(gameObject, scene);
         else
         {
@@ -104,14 +113,14 @@ public sealed class Transform : Component
 
     public Vector3 localPosition
     {
-        get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        get { PoseOwn(); return _localPosition; }
+        set { PoseOwn(); _localPosition = value; MarkDirty(); }
     }
 
     public Quaternion localRotation
     {
-        get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); TurnedOrScaled(); }
+        get { PoseOwn(); return _localRotation; }
+        set { PoseOwn(); _localRotation = Quaternion.Normalize(value); MarkDirty(); TurnedOrScaled(); }
     }
 
     public Vector3 localScale
@@ -122,7 +131,7 @@ public sealed class Transform : Component
 
     public Vector3 localEulerAngles
     {
-        get => Rotation.ToEuler(_localRotation);
+        get => Rotation.ToEuler(localRotation);
         set => localRotation = Rotation.Euler(value);
     }
 
@@ -219,6 +228,7 @@ public sealed class Transform : Component
 
     public void SetLocalPositionAndRotation(Vector3 p, Quaternion r)
     {
+        PoseOwn();
         _localPosition = p;
         _localRotation = Quaternion.Normalize(r);
         MarkDirty();
@@ -240,7 +250,7 @@ public sealed class Transform : Component
     public void Rotate(Vector3 eulers, Space relativeTo = Space.Self)
     {
         Quaternion q = Rotation.Euler(eulers);
-        if (relativeTo == Space.Self) localRotation = _localRotation * q;
+        if (relativeTo == Space.Self) localRotation = localRotation * q;
         else rotation = q * rotation;
     }
 
@@ -249,7 +259,7 @@ public sealed class Transform : Component
     public void Rotate(Vector3 axis, float degrees, Space relativeTo = Space.Self)
     {
         Quaternion q = Rotation.AngleAxis(degrees, axis);
-        if (relativeTo == Space.Self) localRotation = _localRotation * q;
+        if (relativeTo == Space.Self) localRotation = localRotation * q;
         else rotation = q * rotation;
     }
 
@@ -331,7 +341,7 @@ public sealed class Transform : Component
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private void MarkMoved()
     {
-        Version++;
+        _version++;
         if (!_dirty) MarkTreeDirty();
     }
 
@@ -343,11 +353,17 @@ public sealed class Transform : Component
 
     private void Refresh()
     {
+        PoseAbove();
+        RefreshCore();
+    }
+
+    // The joints above are written already: the world values follow from the local ones.
+    private void RefreshCore()
+    {
         if (!_dirty) return;
         if (_localDirty)
         {
-            _local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) *
-                     Matrix4x4.CreateTranslation(_localPosition);
+            _local = LocalMatrix(_localScale, _localRotation, _localPosition);
             _localDirty = false;
         }
         Matrix4x4 local = _local;
@@ -358,14 +374,17 @@ public sealed class Transform : Component
         }
         else
         {
-            _world = local * _parent.localToWorldMatrix;
-            _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation);
+            _parent.RefreshCore();
+            _world = local * _parent._world;
+            _worldRotation = Quaternion.Normalize(_parent._worldRotation * _localRotation);
         }
         _dirty = false;
     }
 
     internal void CopyLocalFrom(Transform other)
     {
+        other.PoseOwn();
+        PoseOwn();
         _localPosition = other._localPosition;
         _localRotation = other._localRotation;
         _localScale = other._localScale;
@@ -376,15 +395,19 @@ public sealed class Transform : Component
     /// <summary>Detaches without the scene and activation bookkeeping (used while an object tree is torn down).</summary>
     internal void ForgetParent()
     {
+        bool posed = BelowJointNow();
         _parent?.children.Remove(this);
         _parent = null;
         GameObject.HierarchyChanged();
+        if (posed) PoseTopologyChanged();
     }
 
     internal void AttachChildRaw(Transform child)
     {
+        bool posed = BelowJointNow() || child.BelowJointNow();
         child._parent = this;
         GameObject.HierarchyChanged();
+        if (posed) PoseTopologyChanged();
         children.Add(child);
         child.MarkDirty();
     }

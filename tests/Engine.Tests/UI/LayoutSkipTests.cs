@@ -7,6 +7,8 @@ namespace Engine.Tests.UI;
 /// The UI system skips the layout walk on frames where nothing it reads has changed; whatever changed, the
 /// boxes, draw list and controller effects a frame leaves must be the ones a full layout gives.
 /// </summary>
+// The layout's change counters are process-wide, so objects other tests build at the same time would count as changes.
+[Collection("GameState")]
 public class LayoutSkipTests
 {
     private sealed class Widgets

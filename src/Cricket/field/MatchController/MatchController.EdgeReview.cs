@@ -282,6 +282,9 @@ public partial class MatchController
     private void ResetEdgeState()
     {
         if (replayMode) return;
+        // An edge that was never put to review (a bounced catch, no review left) must not carry its
+        // cut-scene into a later ball's replay, which would settle a review nobody asked for.
+        UltraEdgeCutscenePlaying = false;
         edgePositionSaved = false;
         umpireChance = edgeChance = EdgeReviewRules.DefaultChance;
         ShowUltraEdgeCam(false);

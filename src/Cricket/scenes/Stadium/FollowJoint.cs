@@ -15,6 +15,6 @@ public sealed class FollowJoint : MonoBehaviour
     protected override void LateUpdate()
     {
         if (joint is null) return;
-        transform.SetPositionAndRotation(joint.TransformPoint(offset), joint.rotation);
+        transform.SetToJoint(joint, offset);
     }
 }
