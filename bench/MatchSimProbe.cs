@@ -14,6 +14,9 @@ public static class MatchSimProbe
 {
     public static void Register() => Program.Register("match-sim", Run);
 
+    /// <summary>How often the scripted batsman works a ball into the gap when the length and the field allow.</summary>
+    private const float GapChance = 0.9f;
+
     private static int Run(string[] args)
     {
         int matches = Arg(args, "--matches", 20), overs = Arg(args, "--overs", 3), seed = Arg(args, "--seed", 1), from = Arg(args, "--from", 1) - 1;
@@ -22,7 +25,7 @@ public static class MatchSimProbe
         var reports = new List<string>();
         var problems = new List<string>();
         int stalls = 0, exceptions = 0, balls = 0;
-        int taps = 0, deliveries = 0, swipes = 0, taken = 0, leaves = 0, runCalls = 0, cancels = 0, spots = 0;
+        int taps = 0, deliveries = 0, swipes = 0, taken = 0, leaves = 0, runCalls = 0, cancels = 0, spots = 0, gaps = 0;
         double wall = 0, game = 0;
         var ballSeconds = new List<float>();
         for (int i = from; i < from + matches; i++)
@@ -30,6 +33,8 @@ public static class MatchSimProbe
             bool userFirst = i % 2 == 0;
             using var run = MatchRun.QuickPlay(seed + i, overs, userFirst, myTeam: i / 2 % 8, opponentTeam: (i / 2 + 1 + i / 16) % 8);
             run.Watch.Trace = verbose;
+            // Batting as in the short game: a soft push into the gap and hard running whenever the ball allows.
+            run.Player.GapChance = GapChance;
             run.Play();
             var w = run.Watch;
             reports.AddRange(w.Reports);
@@ -41,6 +46,7 @@ public static class MatchSimProbe
             var pl = run.Player;
             (taps, deliveries, swipes, taken, leaves, runCalls, cancels, spots) = (taps + pl.Taps, deliveries + pl.Deliveries,
                 swipes + pl.Swipes, taken + pl.SwipesTaken, leaves + pl.Leaves, runCalls + pl.RunCalls, cancels + pl.Cancels, spots + pl.SpotMoves);
+            gaps += pl.GapShots;
             game += run.GameSeconds;
             var p = run.ScorecardProblems();
             p.AddRange(w.ReportFaults);
@@ -63,7 +69,7 @@ public static class MatchSimProbe
                 $"game seconds per ball: mean {ballSeconds.Average():F1}, median {ballSeconds[ballSeconds.Count / 2]:F1}, max {ballSeconds[^1]:F1}; {game:F0} game s in {wall:F1} wall s"));
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"player: {taps} taps, {deliveries} deliveries bowled, {spots} spot moves, {swipes} swipes ({taken} taken as shots), {leaves} leaves, {runCalls} runs called, {cancels} cancels"));
+            $"player: {taps} taps, {deliveries} deliveries bowled, {spots} spot moves, {swipes} swipes ({taken} taken as shots), {leaves} leaves, {gaps} worked into the gap, {runCalls} runs called, {cancels} cancels"));
         var e2 = MatchWatch.Endings(reports);
         int Count(Func<string, bool> f) => reports.Count(f);
         static string W(string r, string k) => MatchWatch.Word(r, k);

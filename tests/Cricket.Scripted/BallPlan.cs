@@ -27,6 +27,12 @@ internal struct BallPlan
     /// </summary>
     public bool LateToSpin, LateAimed;
     public float LateZ;
+    /// <summary>
+    /// The ball is worked into the gap beside a deep fielder: grounded, pushed early for a soft hit, and run
+    /// hard. Read once the bowler has chosen his spot (<see cref="GapRead"/>); false from then on when the
+    /// length or the field gives no such ball.
+    /// </summary>
+    public bool IntoTheGap, GapRead;
 
     // Running: how deep a loose ball must be before the first run is called; the seconds he wants in hand
     // over a run before he goes (below 0 a gamble); a bold runner never turns back.
@@ -35,7 +41,8 @@ internal struct BallPlan
     public bool Bold;
 
     /// <param name="skill">0: any direction and timing; 1: mostly perfect timing, forward and lofted.</param>
-    public static BallPlan Draw(System.Random rng, float skill = 0f)
+    /// <param name="gapChance">How often a ball is to be worked into the gap when the length and the field allow.</param>
+    public static BallPlan Draw(System.Random rng, float skill = 0f, float gapChance = 0f)
     {
         float U(float a, float b) => a + (float)rng.NextDouble() * (b - a);
         var p = new BallPlan
@@ -74,6 +81,8 @@ internal struct BallPlan
             p.SpotZ = U(5.5f, 8.2f);
             p.SpeedFill = U(0.3f, 0.6f);
         }
+        // Drawn only when asked for, so a player without the intent draws exactly the plans it always drew.
+        p.IntoTheGap = gapChance > 0f && rng.NextDouble() < gapChance;
         return p;
     }
 }

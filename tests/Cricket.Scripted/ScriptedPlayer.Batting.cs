@@ -8,8 +8,9 @@ using Engine;
 namespace Cricket.Scripted;
 
 // The user's batting: lofted or grounded chosen on the panel before the ball, a swipe (a left-button drag)
-// in the planned direction once the delivery reaches the planned length, or a leave; after the shot a run
-// called whenever the ball is further from the stumps than a run takes, and turned back when it is not.
+// in the planned direction once the delivery reaches the planned length, or a leave; whenever the length and
+// the field allow, a soft push into the gap beside a deep fielder instead; after the shot a run called
+// whenever the ball is further from the stumps than a run takes, and turned back when it is not.
 public sealed partial class ScriptedPlayer
 {
     private int _runTapAfter;
@@ -19,7 +20,10 @@ public sealed partial class ScriptedPlayer
         var panel = Find<BattingControls>();
         if (panel is null) return false;
         if (_plan.LateToSpin && !_plan.LateAimed && field.currentBowlerType == "spin") AimLate(field.currentBatsmanHand == "left");
-        if (!_plan.LoftChosen && panel.shotsEnabled && field.action is >= 0 and <= 2)
+        // The length shows once the bowler has chosen his spot, and the loft is still to choose then.
+        if (_plan.IntoTheGap && !_plan.GapRead && (field.action == 3 || field.bowlingSpotModel?.GetComponent<MeshRenderer>() is { enabled: true }))
+            ReadTheGap(field);
+        if (!_plan.LoftChosen && (!_plan.IntoTheGap || _plan.GapRead) && panel.shotsEnabled && field.action is >= 0 and <= 2)
         {
             _plan.LoftChosen = true;
             Button? b = _plan.Lofted ? panel.LoftBtn : panel.GroundedBtn;
@@ -70,6 +74,37 @@ public sealed partial class ScriptedPlayer
         _plan.SwipeAtZ = _plan.LateZ;
     }
 
+    /// <summary>
+    /// Reads the length from the pitching spot and the field: with a deep fielder beside clear ground, a full
+    /// ball (met low, so it comes off the bat slowly) or one to be driven down the ground is pushed along that
+    /// ground early, for a soft hit the fielder must run across to, and the runs are taken hard. Otherwise the
+    /// plan's own stroke is played.
+    /// </summary>
+    private void ReadTheGap(MatchController field)
+    {
+        _plan.GapRead = true;
+        _plan.IntoTheGap = false;
+        if (_plan.LoftChosen && _plan.Lofted) return;
+        if (field.bowlingSpotGO is not { } spot) return;
+        var places = new List<Vector3>();
+        for (int n = 1; n <= MatchController.noOfFielders; n++)
+            if (field.fielders[n] is { } f) places.Add(f.transform.position);
+        if (GapReading.WideOfADeepFielder(StandInHit.Origin, places, spot.transform.position.Z >= FullLengthZ) is not float heading) return;
+        _plan.IntoTheGap = true;
+        GapShots++;
+        _plan.Lofted = _plan.Leave = _plan.LateToSpin = false;
+        _plan.SwipeAngle = GapReading.SwipeFor(heading, Cricket.Core.GameController.StrikerHand == "left", field.currentBatsmanHand == "left");
+        // Released with the ball well short of the middle: too early, the softest hit the stroke gives.
+        _plan.SwipeAtZ = Uniform(-5f, -3.8f);
+        _plan.SwipeFrames = _rng.Next(3, 5);
+        _plan.RunDepth = Uniform(4f, 8f);
+        _plan.RunMargin = Uniform(-0.5f, 0.1f);
+        Note(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"into the gap along {heading:F0} degrees"));
+    }
+
+    /// <summary>A pitching spot this far up the pitch is a full ball, met below the knee.</summary>
+    private const float FullLengthZ = 4.8f;
+
     /// <summary>A left-button drag from a to b, released once the ball reaches the planned z (or a second on).</summary>
     private void Swipe(Vector2 from, Vector2 to, GameObject ball)
     {
@@ -97,7 +132,7 @@ public sealed partial class ScriptedPlayer
         bool running = field.nonStrikerStatus is RunnerStatus.Run or RunnerStatus.ReachTheCrease;
         // Turned back when the ball will be in before he gets there; a bold runner never turns back.
         if (running && !_plan.Bold && held && panel.cancelRunShown && panel.CancelBtn is { } cancel
-            && eta < SecondsLeftInTheRun(field) - _plan.RunMargin)
+            && eta < SecondsLeftInTheRun(field) + _plan.RunMargin)
         {
             Click(cancel);
             Cancels++;

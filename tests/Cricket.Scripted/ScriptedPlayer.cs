@@ -28,8 +28,15 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public float Skill;
 
+    /// <summary>
+    /// How often a ball that the length and the field allow is worked into the gap beside a deep fielder and
+    /// run hard, as limited-overs batsmen do: 0 by default, the plain spread of strokes the seeded scenarios
+    /// are built on; the match simulator plays with it.
+    /// </summary>
+    public float GapChance;
+
     /// <summary>What the player did so far, for the runs' reports.</summary>
-    public int Taps, Deliveries, Swipes, Leaves, RunCalls, Cancels, SpotMoves;
+    public int Taps, Deliveries, Swipes, Leaves, RunCalls, Cancels, SpotMoves, GapShots;
     /// <summary>Swipes the field took as this ball's shot input.</summary>
     public int SwipesTaken;
 
@@ -62,7 +69,7 @@ public sealed partial class ScriptedPlayer
         if (field.ballsStarted != _plannedBall)
         {
             _plannedBall = field.ballsStarted;
-            _plan = BallPlan.Draw(_rng, Skill);
+            _plan = BallPlan.Draw(_rng, Skill, GapChance);
         }
         if (TapThroughScreens(referee)) return true;
         if (referee.isGamePaused) return false;
