@@ -25,7 +25,8 @@ public partial class MatchController
         tightRunoutCall = veryTightRunoutCall = false;
         postBattingStumpFielderDirection = "";
         _doubleAfterThrow = false;
-        GameController.runoutThirdUmpireAppeal = false;
+        // A run-out's replay carries the live referral, so its appeal goes to the third umpire as it did live.
+        if (!replayMode) GameController.runoutThirdUmpireAppeal = false;
     }
 
     private bool DoubleWaited(float seconds) => Time.time > stayStartTime + seconds;
