@@ -1,8 +1,6 @@
 using Cricket.Core;
 using Cricket.Field;
 using Cricket.Match;
-using Cricket.Scripted;
-using Engine;
 using Xunit;
 
 namespace Cricket.Tests.Scenarios;
@@ -21,41 +19,12 @@ public sealed class ReplayAfterEdgeScenario
     [Fact]
     public void A_stumping_replayed_after_an_unreviewed_edge_reaches_the_live_ending_with_one_report()
     {
-        var diverged = new List<string>();
-        void Keep(LogLevel level, string line)
-        {
-            if (line.StartsWith("Replay", StringComparison.Ordinal)) diverged.Add(line);
-        }
-        Log.LineWritten += Keep;
-        try
-        {
-            using var run = MatchRun.QuickPlay(62, overs: 3, userBatsFirst: false, myTeam: 4, opponentTeam: 7);
-            int stumpingReplays = 0;
-            bool inReplay = false;
-            float start = Time.time;
-            while (!run.MatchOver && !run.Watch.Stalled && Time.time - start < 2400f)
+        CleanReplayMatch.Play(62, userBatsFirst: false, myTeam: 4, opponentTeam: 7,
+            () => Lookup.Of<MatchController>() is { replayMode: true } && GameController.stumpingAttempted,
+            (run, stumpingReplays, log) =>
             {
-                MatchRun.KeepOvers(3);
-                run.Player.Step();
-                run.Watch.Observe();
-                bool now = Lookup.Of<MatchController>() is { replayMode: true } && GameController.stumpingAttempted;
-                if (now && !inReplay) stumpingReplays++;
-                inReplay = now;
-            }
-            var w = run.Watch;
-            string log = run.Line() + "\n" + string.Join("\n", w.Reports) + "\n" + string.Join("\n", diverged);
-            Assert.True(run.MatchOver, log);
-            Assert.True(stumpingReplays > 0, "no stumping was replayed\n" + log);
-            Assert.Contains(w.Reports, r => r.Contains("wicket stumped", StringComparison.Ordinal));
-            Assert.True(w.Faults.Count == 0 && w.Stalls.Count == 0, string.Join("\n", w.Faults) + "\n" + log);
-            Assert.True(w.ReportFaults.Count == 0, string.Join("\n", w.ReportFaults) + "\n" + log);
-            var problems = run.ScorecardProblems();
-            Assert.True(problems.Count == 0, string.Join("\n", problems) + "\n" + log);
-            Assert.True(diverged.Count == 0, log);
-        }
-        finally
-        {
-            Log.LineWritten -= Keep;
-        }
+                Assert.True(stumpingReplays > 0, "no stumping was replayed\n" + log);
+                Assert.Contains(run.Watch.Reports, r => r.Contains("wicket stumped", StringComparison.Ordinal));
+            });
     }
 }
