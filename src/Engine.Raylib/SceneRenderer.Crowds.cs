@@ -57,7 +57,7 @@ internal sealed partial class SceneRenderer
             for (int c = 0; c < cells.Count; c++)
             {
                 Cell cell = cells[c];
-                if (!frustum.SphereVisible(cell.centre, cell.radius) || _occluder.Hides(cell.centre, cell.radius)) continue;
+                if (!Shown(frustum, cell.centre, cell.radius)) continue;
                 for (int b = 0; b < cell.meshes.Count; b++) cell.meshes[b].Draw();
             }
         }

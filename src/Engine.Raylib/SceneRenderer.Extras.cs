@@ -69,7 +69,7 @@ internal sealed partial class SceneRenderer
             // Out of view, or a shirt's back seen from the front (inside the body): each label is a draw call.
             Vector3 centre = wl.worldPosition;
             float extent = wl.fontSize * (0.5f + 0.5f * wl.text.Length);
-            if (!frustum.SphereVisible(centre, extent) || _occluder.Hides(centre, extent)) continue;
+            if (!Shown(frustum, centre, extent)) continue;
             if (!wl.faceCamera && Vector3.Dot(centre - cam.transform.position, wl.transform.forward) <= 0f) continue;
             float alpha = wl.EffectiveAlpha();
             if (alpha <= 0.001f) continue;

@@ -44,6 +44,10 @@ internal sealed partial class SceneRenderer : IDisposable
     private ViewOccluder _occluder;
     private Engine.Rect _hidden;
 
+    /// <summary>In the camera's view and not wholly behind the hidden area.</summary>
+    private bool Shown(in Frustum frustum, Vector3 centre, float radius) =>
+        frustum.SphereVisible(centre, radius) && !_occluder.Hides(centre, radius);
+
     public SceneRenderer(GpuResources gpu, FontLibrary fonts)
     {
         _gpu = gpu;
@@ -96,7 +100,7 @@ internal sealed partial class SceneRenderer : IDisposable
             Matrix4x4 world = mr.transform.localToWorldMatrix;
             GpuMesh gm = _gpu.Mesh(mr.mesh);
             float radius = Frustum.ScaledRadius(world, gm.radius);
-            if (!frustum.SphereVisible(world.Translation, radius) || _occluder.Hides(world.Translation, radius)) continue;
+            if (!Shown(frustum, world.Translation, radius)) continue;
             // Round shapes covering few pixels are drawn coarse: vertices are what software rendering pays for.
             Mesh mesh = mr.mesh;
             float dist = Vector3.Distance(eye, world.Translation);
